@@ -1,0 +1,31 @@
+namespace Scarper.Platform;
+
+/// <summary>
+/// A mesh, texture or sound that is described cheaply and made only when needed. Assets never change, so they are kept in
+/// static fields and shared by every game booted in the process; a game without a window never makes most of them.
+/// </summary>
+public abstract class Asset
+{
+    public abstract bool IsReady { get; }
+
+    /// <summary>Makes the data now, or waits for the thread that is already making it.</summary>
+    public abstract void Prepare();
+}
+
+/// <summary>An asset whose data comes from a recipe. Recipes run on any thread and must not touch the scene.</summary>
+public abstract class Asset<TData> : Asset
+{
+    private readonly Lazy<TData> data;
+
+    protected Asset(Func<TData> recipe)
+    {
+        data = new Lazy<TData>(recipe);
+        Workshop.Order(this);
+    }
+
+    public TData Data => data.Value;
+
+    public override bool IsReady => data.IsValueCreated;
+
+    public override void Prepare() => _ = data.Value;
+}

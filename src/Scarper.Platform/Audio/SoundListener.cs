@@ -1,0 +1,25 @@
+namespace Scarper.Platform;
+
+/// <summary>The player's ears: the place from which spatial sounds are heard, and the volume of everything.</summary>
+public sealed class SoundListener : Component
+{
+    public static SoundListener? Current { get; private set; }
+
+    /// <summary>0 to 1.</summary>
+    public static float Volume { get; set; } = 1f;
+
+    /// <summary>Holds every source where it is. A paused listener is silent whatever its volume.</summary>
+    public static bool Paused { get; set; }
+
+    protected override bool Ticks => false;
+
+    internal static void Reset() => (Current, Volume, Paused) = (null, 1f, false);
+
+    protected override void OnEnabled() => Current = this;
+
+    protected override void OnDisabled()
+    {
+        if (Current == this)
+            Current = null;
+    }
+}
