@@ -45,7 +45,9 @@ internal static class PointerHit
         if (distance < 0f)
             return null;
 
-        var local = widget.Node.InverseTransformPoint(origin + direction * distance);
-        return widget.LocalRect.Contains(new Vector2(local.X, local.Y)) ? distance : null;
+        // A widget masked away, such as a list item scrolled out of its view, cannot be pressed either.
+        var point = origin + direction * distance;
+        var local = widget.Node.InverseTransformPoint(point);
+        return widget.LocalRect.Contains(new Vector2(local.X, local.Y)) && StencilMask.Admits(widget.Node, point) ? distance : null;
     }
 }

@@ -29,13 +29,31 @@ public sealed class StencilMask : Component
         return null;
     }
 
+    /// <summary>Whether a world point lies inside the rectangle of the mask above <paramref name="node"/>, if there is one.</summary>
+    internal static bool Admits(Node node, Vector3 world)
+    {
+        for (var parent = node.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent.Get<StencilMask>() is not { IsLive: true } mask)
+                continue;
+
+            var size = mask.ShownSize;
+            var local = parent.InverseTransformPoint(world);
+            return MathF.Abs(local.X) <= size.X / 2f && MathF.Abs(local.Y) <= size.Y / 2f;
+        }
+
+        return true;
+    }
+
+    private Vector2 ShownSize => Size != Vector2.Zero ? Size : Node.Get<Sprite>()?.Size ?? Vector2.Zero;
+
     private QuadMask? ToQuadMask(in CameraView view)
     {
         var sprite = Node.Get<Sprite>();
         var (texture, region) = Shape is { } shape ? (shape, Region)
             : sprite?.Source is { } frame ? (frame.Texture, frame.Uv)
             : (Texture.White, Rect.Unit);
-        var size = Size != Vector2.Zero ? Size : sprite?.Size ?? Vector2.Zero;
+        var size = ShownSize;
         if (size.X <= 0f || size.Y <= 0f || !Matrix4x4.Invert(Node.MatrixRelativeTo(view.Origin), out var fromView))
             return null;
 

@@ -90,7 +90,7 @@ public sealed class WidgetPanelPicture
         var atlas = new Atlas(texture);
         atlas.Add("panel", new Rect(0, 0, 128, 128), new Vector4(40f));
         atlas.Add("button", new Rect(128, 0, 128, 128), new Vector4(40f));
-        atlas.Add("disc", new Rect(0, 128, 128, 128));
+        atlas.Add("disc", new Rect(2, 132, 124, 124));
         atlas.Add("white", new Rect(150, 150, 20, 20));
         return atlas;
     }

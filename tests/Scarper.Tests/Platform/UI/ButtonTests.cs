@@ -84,4 +84,28 @@ public class ButtonTests
 
         Assert.Equal(1, clicks);
     }
+
+    [Fact]
+    public void A_button_outside_the_mask_of_its_list_cannot_be_pressed()
+    {
+        var ui = new UiScene();
+        var list = ui.Add(new Widget(), size: new Vector2(400f, 200f));
+        list.Node.Add(new StencilMask { Shape = Texture.White, Size = new Vector2(400f, 200f) });
+        var clicks = new List<string>();
+        foreach (float x in new[] { 0f, 400f })
+        {
+            var item = ui.Add(new Sprite(), new Vector2(x, 0f), new Vector2(150f, 150f), under: list.Node);
+            item.Node.Name = $"Item at {x}";
+            item.Node.Add(new Button()).Clicked += () => clicks.Add(item.Node.Name);
+        }
+
+        foreach (float x in new[] { 0f, 400f })
+        {
+            ui.Input.TouchDown(UiScene.ToScreen(x, 0f));
+            ui.Input.TouchUp(UiScene.ToScreen(x, 0f));
+            ui.Frames(3);
+        }
+
+        Assert.Equal(["Item at 0"], clicks);
+    }
 }
