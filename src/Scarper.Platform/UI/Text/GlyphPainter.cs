@@ -5,10 +5,14 @@ namespace Scarper.Platform;
 /// <summary>Paints the glyphs of one font file into distance-field cells.</summary>
 internal sealed class GlyphPainter
 {
+    /// <summary>"GPOS", the glyph positioning table, which holds the kerning.</summary>
+    private const uint PositioningTable = 'G' << 24 | 'P' << 16 | 'O' << 8 | 'S';
+
     private readonly List<(char Char, float Advance, Rect Plane, GlyphCell? Cell)> glyphs = [];
     private float ascent;
     private float descent;
     private float lineHeight;
+    private Func<char, char, float> kerning = static (_, _) => 0f;
 
     public static GlyphPainter Paint(byte[] fontFile, string characters, int em, int spread, int oversample, ShelfPacker packer)
     {
@@ -22,12 +26,14 @@ internal sealed class GlyphPainter
         painter.lineHeight = (metrics.Descent - metrics.Ascent + metrics.Leading) / size;
 
         var shapes = new List<(char Char, float Advance, int Left, int Top, int Width, int Height, bool[]? Inside)>();
+        var ids = new Dictionary<char, ushort>();
         foreach (char c in characters)
         {
             ushort id = font.GetGlyph(c);
             if (id == 0)
                 continue;
 
+            ids[c] = id;
             float advance = font.MeasureText(c.ToString()) / size;
             using var path = font.GetGlyphPath(id);
             if (path is null || path.IsEmpty)
@@ -43,6 +49,8 @@ internal sealed class GlyphPainter
             int height = (int)MathF.Ceiling(bounds.Bottom / oversample) + spread - top;
             shapes.Add((c, advance, left, top, width, height, Rasterise(path, left, top, width, height, oversample)));
         }
+
+        painter.kerning = Kerning.For(typeface.TryGetTableData(PositioningTable, out var table) ? table : null, ids, typeface.UnitsPerEm);
 
         var fields = new byte[shapes.Count][];
         Parallel.For(0, shapes.Count, i =>
@@ -72,7 +80,7 @@ internal sealed class GlyphPainter
             set[c] = new Glyph(c, advance, plane, uv);
         }
 
-        return new GlyphSet(set, ascent, descent, lineHeight);
+        return new GlyphSet(set, kerning, ascent, descent, lineHeight);
     }
 
     private static bool[] Rasterise(SKPath path, int left, int top, int width, int height, int oversample)

@@ -11,7 +11,8 @@ internal sealed record Glyph(char Char, float Advance, Rect Plane, Rect Uv)
 }
 
 /// <summary>The glyphs of one weight, with its line measures in ems.</summary>
-internal sealed class GlyphSet(Dictionary<char, Glyph> glyphs, float ascent, float descent, float lineHeight)
+internal sealed class GlyphSet(
+    Dictionary<char, Glyph> glyphs, Func<char, char, float> kerning, float ascent, float descent, float lineHeight)
 {
     private const char Fallback = '?';
 
@@ -26,6 +27,9 @@ internal sealed class GlyphSet(Dictionary<char, Glyph> glyphs, float ascent, flo
     public int Count => glyphs.Count;
 
     public bool Has(char c) => glyphs.ContainsKey(c);
+
+    /// <summary>What to add to the advance of <paramref name="first"/> when <paramref name="second"/> follows, in ems.</summary>
+    public float Kerning(char first, char second) => kerning(first, second);
 
     public Glyph Get(char c) => glyphs.GetValueOrDefault(c) ?? glyphs.GetValueOrDefault(char.IsWhiteSpace(c) ? ' ' : Fallback) ?? glyphs[Fallback];
 }

@@ -46,6 +46,8 @@ internal sealed class TextLayout
                     // A word that fills a line alone is cut between letters.
                     if (wraps && line.Count > 0 && c != ' ' && x + advance - spacingX > maxWidth)
                         layout.EndLine(line, ref x, font, size);
+                    if (line is [.., var previous])
+                        x += font.Kerning(previous.Glyph.Char, c) * size;
                     line.Add((glyph, x));
                     x += advance;
                 }
@@ -66,8 +68,8 @@ internal sealed class TextLayout
     private static float Measure(string text, GlyphSet font, float size, float spacingX)
     {
         float width = 0f;
-        foreach (char c in text)
-            width += font.Get(c).Advance * size + spacingX;
+        for (int i = 0; i < text.Length; i++)
+            width += (font.Get(text[i]).Advance + (i > 0 ? font.Kerning(text[i - 1], text[i]) : 0f)) * size + spacingX;
         return text.Length == 0 ? 0f : width - spacingX;
     }
 

@@ -48,8 +48,8 @@ public class LabelTests
     public void A_label_that_resizes_freely_takes_the_size_of_one_line()
     {
         var ui = new UiScene();
-        var narrow = ui.Add(new Label { Text = "7", Overflow = TextOverflow.ResizeFreely });
-        var wide = ui.Add(new Label { Text = "777777777", Overflow = TextOverflow.ResizeFreely });
+        var narrow = ui.Add(new Label { Text = "0", Overflow = TextOverflow.ResizeFreely });
+        var wide = ui.Add(new Label { Text = "000000000", Overflow = TextOverflow.ResizeFreely });
 
         _ = narrow.PrintedSize;
         _ = wide.PrintedSize;
@@ -57,6 +57,21 @@ public class LabelTests
         Assert.Equal(narrow.Height, wide.Height);
         Assert.Equal(narrow.Width * 9f, wide.Width, 0.5f);
         Assert.Equal(1, wide.LineCount);
+    }
+
+    [Theory]
+    [InlineData("A", "V", true)]
+    [InlineData("T", "o", true)]
+    [InlineData("o", "o", false)]
+    public void Letter_pairs_that_leave_a_gap_are_set_closer(string first, string second, bool kerned)
+    {
+        var ui = new UiScene();
+        float Width(string text) => ui.Add(new Label { Text = text, FontSize = 100f, Overflow = TextOverflow.ResizeFreely }).PrintedSize.X;
+
+        float apart = Width(first + "|") - Width("|") + Width(second);
+        float together = Width(first + second);
+
+        Assert.Equal(kerned, together < apart - 3f);
     }
 
     [Fact]
