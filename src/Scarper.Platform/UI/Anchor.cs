@@ -16,4 +16,7 @@ public sealed class Anchor
     public bool IsSet => Target is not null;
 
     public void Set(Node? target, float relative, float absolute) => (Target, Relative, Absolute) = (target, relative, absolute);
+
+    /// <summary>Takes another edge's target and offsets, to move a widget into a slot that another one marks.</summary>
+    public void CopyFrom(Anchor other) => Set(other.Target, other.Relative, other.Absolute);
 }

@@ -27,17 +27,24 @@ public enum FillDirection
 /// <summary>A widget that shows a frame of an atlas.</summary>
 public sealed partial class Sprite : Widget
 {
-    public Atlas? Atlas { get; set; }
+    public Atlas? Atlas
+    {
+        get;
+        set
+        {
+            field = value;
+            Pick();
+        }
+    }
 
-    /// <summary>Picks the frame of that name from <see cref="Atlas"/>.</summary>
+    /// <summary>Picks the frame of that name from <see cref="Atlas"/>; a name the atlas lacks leaves the frame as it was.</summary>
     public string? SpriteName
     {
         get;
         set
         {
             field = value;
-            if (value is not null && Atlas?.Find(value) is { } frame)
-                Source = frame;
+            Pick();
         }
     }
 
@@ -54,6 +61,12 @@ public sealed partial class Sprite : Widget
     {
         if (Source is { } frame)
             Size = frame.Size;
+    }
+
+    private void Pick()
+    {
+        if (SpriteName is { } name && Atlas?.Find(name) is { } frame)
+            Source = frame;
     }
 
     protected override void Paint(in WidgetPainter painter)

@@ -2,8 +2,8 @@ namespace Scarper.Platform;
 
 /// <summary>
 /// Shows the widgets below this node only where <see cref="Shape"/> is opaque, stretched over a rectangle of
-/// <see cref="Size"/> pixels centred on the node. Without a shape of its own it takes the frame and size of the sprite
-/// beside it. Only the nearest mask above a widget counts.
+/// <see cref="Size"/> pixels centred on the node. Without a shape or size of its own it takes the frame or rectangle of the
+/// sprite beside it. Only the nearest mask above a widget counts.
 /// </summary>
 public sealed class StencilMask : Component
 {
@@ -37,15 +37,16 @@ public sealed class StencilMask : Component
             if (parent.Get<StencilMask>() is not { IsLive: true } mask)
                 continue;
 
-            var size = mask.ShownSize;
             var local = parent.InverseTransformPoint(world);
-            return MathF.Abs(local.X) <= size.X / 2f && MathF.Abs(local.Y) <= size.Y / 2f;
+            return mask.Area.Contains(new Vector2(local.X, local.Y));
         }
 
         return true;
     }
 
-    private Vector2 ShownSize => Size != Vector2.Zero ? Size : Node.Get<Sprite>()?.Size ?? Vector2.Zero;
+    /// <summary>The rectangle that the shape is stretched over, in the node's space.</summary>
+    private Rect Area => Size != Vector2.Zero ? new Rect(-Size.X / 2f, -Size.Y / 2f, Size.X, Size.Y)
+        : Node.Get<Sprite>()?.LocalRect ?? default;
 
     private QuadMask? ToQuadMask(in CameraView view)
     {
@@ -53,11 +54,11 @@ public sealed class StencilMask : Component
         var (texture, region) = Shape is { } shape ? (shape, Region)
             : sprite?.Source is { } frame ? (frame.Texture, frame.Uv)
             : (Texture.White, Rect.Unit);
-        var size = ShownSize;
-        if (size.X <= 0f || size.Y <= 0f || !Matrix4x4.Invert(Node.MatrixRelativeTo(view.Origin), out var fromView))
+        var area = Area;
+        if (area.Width <= 0f || area.Height <= 0f || !Matrix4x4.Invert(Node.MatrixRelativeTo(view.Origin), out var fromView))
             return null;
 
-        var toUnit = fromView * Matrix4x4.CreateTranslation(size.X / 2f, size.Y / 2f, 0f) * Matrix4x4.CreateScale(1f / size.X, 1f / size.Y, 1f);
+        var toUnit = fromView * Matrix4x4.CreateTranslation(-area.X, -area.Y, 0f) * Matrix4x4.CreateScale(1f / area.Width, 1f / area.Height, 1f);
         return new QuadMask(toUnit, texture, region);
     }
 }
