@@ -19,7 +19,7 @@ public static class Pointer
     /// <summary>The node under a screen point, as the UI cameras see it: the top widget, or else the nearest collider.</summary>
     public static Node? HitTest(Vector2 screen)
     {
-        foreach (var eye in UICamera.All.Where(eye => eye.IsLive).OrderByDescending(eye => eye.Camera.Depth))
+        foreach (var eye in PointerCamera.All.Where(eye => eye.IsLive).OrderByDescending(eye => eye.Camera.Depth))
         {
             if (eye.Camera.PixelRect.Contains(screen) && PointerHit.Find(eye, screen) is { } hit)
                 return hit;

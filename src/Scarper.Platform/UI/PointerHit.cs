@@ -3,7 +3,7 @@ namespace Scarper.Platform;
 /// <summary>What one UI camera sees under a screen point.</summary>
 internal static class PointerHit
 {
-    public static Node? Find(UICamera eye, Vector2 screen)
+    public static Node? Find(PointerCamera eye, Vector2 screen)
     {
         var camera = eye.Camera;
         var layers = eye.Layers;

@@ -15,6 +15,9 @@ public enum UIScaling
 /// </summary>
 public sealed class UIRoot : Component
 {
+    // Far enough in front that widgets may stand a little forward or back of their root.
+    private const float CameraDistance = 1000f;
+
     private static readonly List<UIRoot> Live = [];
 
     public static IReadOnlyList<UIRoot> All => Live;
@@ -42,6 +45,29 @@ public sealed class UIRoot : Component
     }
 
     protected override bool Ticks => false;
+
+    /// <summary>
+    /// A dormant UI root on <paramref name="layer"/> with an orthographic camera of half height 1 that shows only that layer,
+    /// at <paramref name="cameraDepth"/>. Spawn it, or put it under a node in the scene.
+    /// </summary>
+    public static UIRoot Create(string name, int layer, float cameraDepth = 10f)
+    {
+        var node = new Node(name) { Layer = layer };
+        var root = node.Add(new UIRoot());
+        var eye = node.AddChild("Camera", new Vector3(0f, 0f, -CameraDistance));
+        eye.Add(new Camera
+        {
+            Orthographic = true,
+            HalfHeight = 1f,
+            Near = 0.01f,
+            Far = 10f,
+            Depth = cameraDepth,
+            Layers = LayerMask.Of(layer),
+            Backdrop = Backdrop.Keep,
+        });
+        eye.Add(new PointerCamera());
+        return root;
+    }
 
     /// <summary>Fixed-size scaling at <paramref name="height"/> pixels, as manual, minimum and maximum height.</summary>
     public void FitTo(int height)

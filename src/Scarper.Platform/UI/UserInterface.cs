@@ -17,7 +17,7 @@ internal static class UserInterface
         Pointer.Reset();
         Button.Reset();
         UIRoot.Reset();
-        UICamera.Reset();
+        PointerCamera.Reset();
         LocalizedLabel.Reset();
     }
 }

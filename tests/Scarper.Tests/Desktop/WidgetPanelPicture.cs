@@ -14,7 +14,7 @@ public sealed class WidgetPanelPicture
         using var run = new WindowRun();
         var backdrop = new Node("Backdrop").Add(new Camera { Backdrop = Backdrop.Color, BackdropColor = Color.Hex(0x3A7BD5), Layers = LayerMask.Of(0), Depth = -1 });
         backdrop.Node.Spawn();
-        var root = UICamera.CreateRoot("UI", Layer);
+        var root = UIRoot.Create("UI", Layer);
         root.Node.Spawn();
         var kit = Kit();
 

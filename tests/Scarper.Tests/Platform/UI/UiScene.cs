@@ -9,7 +9,7 @@ internal sealed class UiScene
     {
         Engine.Boot(new Host());
         Log.Written += entry => Assert.Fail(entry.ToString());
-        Root = UICamera.CreateRoot("UI", Layer);
+        Root = UIRoot.Create("UI", Layer);
         Root.Node.Spawn();
     }
 
