@@ -9,4 +9,7 @@ public sealed record Host
     public int? Seed { get; init; }
 
     public InputQueue Input { get; init; } = new();
+
+    /// <summary>The player's saved values. The engine starts its writes when a frame ends.</summary>
+    public KeyValueStore Store { get; init; } = new MemoryStore();
 }

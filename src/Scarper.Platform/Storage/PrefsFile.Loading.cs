@@ -1,0 +1,62 @@
+namespace Scarper.Platform;
+
+public sealed partial class PrefsFile
+{
+    private const string DamagedSuffix = ".damaged";
+
+    /// <summary>
+    /// Reads the save file, or else its backup. A file that cannot be read is moved aside, never overwritten and
+    /// never deleted, so that nothing the player earned is thrown away by the game.
+    /// </summary>
+    private void Load()
+    {
+        if (TryRead(Path, out var values) || TryRead(BackupPath, out values))
+            Replace(values);
+    }
+
+    private bool TryRead(string path, out Dictionary<string, object> values)
+    {
+        values = [];
+        if (!files.Exists(path))
+            return false;
+
+        byte[] bytes;
+        try
+        {
+            bytes = files.ReadAll(path);
+        }
+        catch (IOException)
+        {
+            bytes = [];
+        }
+
+        if (!PrefsJson.TryParse(bytes, out values, out var skipped))
+        {
+            MoveAside(path);
+            return false;
+        }
+
+        foreach (string key in skipped)
+            Log.Warning($"The saved value \"{key}\" is neither a whole number nor a text; it reads as its default.");
+        if (path == BackupPath)
+            Log.Warning($"The save file was unreadable; its backup {System.IO.Path.GetFileName(path)} was used.");
+        return true;
+    }
+
+    private void MoveAside(string path)
+    {
+        string aside = Path + DamagedSuffix;
+        for (int copy = 2; files.Exists(aside); copy++)
+            aside = Path + DamagedSuffix + copy.Text();
+
+        try
+        {
+            files.Move(path, aside);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException(System.IO.Path.GetDirectoryName(Path) ?? ".", error);
+        }
+        Log.Warning($"The file {System.IO.Path.GetFileName(path)} could not be read; it is kept as {System.IO.Path.GetFileName(aside)}.");
+    }
+}
