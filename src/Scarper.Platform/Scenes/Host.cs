@@ -12,4 +12,7 @@ public sealed record Host
 
     /// <summary>The player's saved values. The engine starts its writes when a frame ends.</summary>
     public KeyValueStore Store { get; init; } = new MemoryStore();
+
+    /// <summary>The device's services: game services, addresses, ads, folders and the like.</summary>
+    public Device Device { get; init; } = new();
 }
