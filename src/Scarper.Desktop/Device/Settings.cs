@@ -29,9 +29,13 @@ public sealed class Settings
     ];
 
     private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
+    private readonly List<string> notes = [];
 
     /// <summary>The entry's text; empty when no file sets it.</summary>
     public string this[string name] => values.GetValueOrDefault(name, "");
+
+    /// <summary>Entries that no service reads, likely misspelt; for the log, once it is listening.</summary>
+    public IReadOnlyList<string> Notes => notes;
 
     /// <summary>Keys and access phrases: their values are shown as set or not, never as they are.</summary>
     public static bool IsSecret(string name) =>
@@ -70,7 +74,7 @@ public sealed class Settings
                 if (reader.TokenType != JsonTokenType.String)
                     throw Problem(path, bytes, reader, $"\"{name}\" must be a text in quotes");
                 if (!Known.Contains(name))
-                    Log.Warning($"{path}: \"{name}\" is not a setting the game knows; it is left alone.");
+                    notes.Add($"{path}: \"{name}\" is not a setting the game knows; it is left alone.");
                 values[name] = reader.GetString()!;
             }
             if (reader.Read())

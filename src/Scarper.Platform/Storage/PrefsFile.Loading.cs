@@ -4,6 +4,15 @@ public sealed partial class PrefsFile
 {
     private const string DamagedSuffix = ".damaged";
 
+    private readonly List<string> loadNotes = [];
+    private bool loadNotesLogged;
+
+    /// <summary>
+    /// What reading the file found amiss. The store is made before the log has its listeners, so these go to the
+    /// log as warnings when the first frame ends.
+    /// </summary>
+    public IReadOnlyList<string> LoadNotes => loadNotes;
+
     /// <summary>
     /// Reads the save file, or else its backup. A file that cannot be read is moved aside, never overwritten and
     /// never deleted, so that nothing the player earned is thrown away by the game.
@@ -37,9 +46,9 @@ public sealed partial class PrefsFile
         }
 
         foreach (string key in skipped)
-            Log.Warning($"The saved value \"{key}\" is neither a whole number nor a text; it reads as its default.");
+            loadNotes.Add($"The saved value \"{key}\" is neither a whole number nor a text; it reads as its default.");
         if (path == BackupPath)
-            Log.Warning($"The save file was unreadable; its backup {System.IO.Path.GetFileName(path)} was used.");
+            loadNotes.Add($"The save file was unreadable; its backup {System.IO.Path.GetFileName(path)} was used.");
         return true;
     }
 
@@ -57,6 +66,15 @@ public sealed partial class PrefsFile
         {
             throw new DataFolderException(System.IO.Path.GetDirectoryName(Path) ?? ".", error);
         }
-        Log.Warning($"The file {System.IO.Path.GetFileName(path)} could not be read; it is kept as {System.IO.Path.GetFileName(aside)}.");
+        loadNotes.Add($"The file {System.IO.Path.GetFileName(path)} could not be read; it is kept as {System.IO.Path.GetFileName(aside)}.");
+    }
+
+    private void LogLoadNotes()
+    {
+        if (loadNotesLogged)
+            return;
+        loadNotesLogged = true;
+        foreach (string note in loadNotes)
+            Log.Warning(note);
     }
 }

@@ -37,6 +37,7 @@ public sealed partial class PrefsFile : KeyValueStore
 
     internal override void EndFrame()
     {
+        LogLoadNotes();
         Collect();
         if (retryPending && !flushRequested && --framesToRetry > 0)
             return;

@@ -23,7 +23,8 @@ public sealed class SettingsTests : IDisposable
             {
               // The player's own service
               "facebookPage": "https://example.org/mine",
-              "adsAppKey": "s3cr3t"
+              "adsAppKey": "s3cr3t",
+              "facebokPage": "https://example.org/typo"
             }
             """);
 
@@ -35,6 +36,7 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("", settings[Settings.ConfigurationAddress]);
         Assert.DoesNotContain("s3cr3t", settings.ToString());
         Assert.Contains("adsAppKey: (set)", settings.ToString());
+        Assert.Contains("\"facebokPage\" is not a setting", Assert.Single(settings.Notes));
     }
 
     [Fact]

@@ -53,7 +53,24 @@ public sealed class PrefsFileTests : IDisposable
 
         Assert.Equal(7, store.GetInt("Coin"));
         Assert.Equal(damaged, File.ReadAllBytes(folder.File("prefs.json.damaged")));
+        Assert.Equal(2, store.LoadNotes.Count);
         Assert.False(File.Exists(Main));
+    }
+
+    [Fact]
+    public void What_reading_found_amiss_reaches_the_log_once_the_first_frame_ends()
+    {
+        File.WriteAllText(Main, "oops");
+        var store = new PrefsFile(folder.Path);
+        Engine.Boot(new Host { Store = store });
+        var written = new List<string>();
+        Log.Written += entry => written.Add($"{entry.Type}: {entry.Text}");
+
+        Engine.RunFrame(1f / 60f);
+        Engine.RunFrame(1f / 60f);
+        Engine.Shutdown();
+
+        Assert.Equal(["Warning: The file prefs.json could not be read; it is kept as prefs.json.damaged."], written);
     }
 
     [Fact]
