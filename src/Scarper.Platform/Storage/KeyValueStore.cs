@@ -49,7 +49,8 @@ public abstract class KeyValueStore
 
     protected IReadOnlyDictionary<string, object> Values => values;
 
-    protected void Replace(IEnumerable<KeyValuePair<string, object>> stored)
+    /// <summary>Takes the values that were read back from where they were kept, in place of all others.</summary>
+    protected void Restore(IEnumerable<KeyValuePair<string, object>> stored)
     {
         values.Clear();
         foreach (var (key, value) in stored)

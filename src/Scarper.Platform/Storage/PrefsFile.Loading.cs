@@ -20,7 +20,7 @@ public sealed partial class PrefsFile
     private void Load()
     {
         if (TryRead(Path, out var values) || TryRead(BackupPath, out values))
-            Replace(values);
+            Restore(values);
     }
 
     private bool TryRead(string path, out Dictionary<string, object> values)
@@ -38,6 +38,10 @@ public sealed partial class PrefsFile
         {
             bytes = [];
         }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new DataFolderException(System.IO.Path.GetDirectoryName(Path) ?? ".", error);
+        }
 
         if (!PrefsJson.TryParse(bytes, out values, out var skipped))
         {
@@ -48,7 +52,7 @@ public sealed partial class PrefsFile
         foreach (string key in skipped)
             loadNotes.Add($"The saved value \"{key}\" is neither a whole number nor a text; it reads as its default.");
         if (path == BackupPath)
-            loadNotes.Add($"The save file was unreadable; its backup {System.IO.Path.GetFileName(path)} was used.");
+            loadNotes.Add($"The save file was missing or unreadable; its backup {System.IO.Path.GetFileName(path)} was used.");
         return true;
     }
 
