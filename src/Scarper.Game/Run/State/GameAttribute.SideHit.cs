@@ -6,6 +6,8 @@ public sealed partial class GameAttribute
 {
     private const string SideHitWindowRoutine = "SideHitWindow";
 
+    private int windowsOpened;
+
     /// <summary>Seconds left of the chase.</summary>
     public float SideHitCounterReset { get; set; } = 20f;
 
@@ -15,7 +17,7 @@ public sealed partial class GameAttribute
     /// <summary>The window is the first after a run start or a revive.</summary>
     public bool FirstTimeHitCounter { get; private set; }
 
-    /// <summary>The speed lost in the current window has been given back.</summary>
+    /// <summary>The speed lost in the newest window has been given back.</summary>
     public bool SpeedRestored { get; private set; }
 
     public bool SideHitSpeedRestored() => SpeedRestored;
@@ -41,8 +43,12 @@ public sealed partial class GameAttribute
     private bool WindowIsOpen =>
         (SideHitCounterReset > 0f || SideHitCounterSlow > 0f) && Life > 0f && !SideHitRestored();
 
+    // Each window gives back its own loss once. Were the flag shared, the run's first window, which has nothing to give,
+    // could use it up and a side hit in the first seconds would keep its loss.
     private IEnumerable<Wait> SideHitWindow(float restoreSpeed)
     {
+        int window = ++windowsOpened;
+        bool given = false;
         SpeedRestored = false;
         while (WindowIsOpen)
         {
@@ -52,19 +58,21 @@ public sealed partial class GameAttribute
                 SideHitCounterSlow -= Time.Delta;
             }
 
-            if (!SpeedRestored && SideHitCounterSlow <= 0f)
-                GiveSpeedBack(restoreSpeed);
+            if (!given && SideHitCounterSlow <= 0f)
+                GiveSpeedBack();
             yield return Wait.Frame;
         }
 
         // A window closed by the follower giving up returns the speed at once; one closed by death returns nothing.
-        if (SideHitRestored() && !SpeedRestored)
-            GiveSpeedBack(restoreSpeed);
-    }
+        if (SideHitRestored() && !given)
+            GiveSpeedBack();
 
-    private void GiveSpeedBack(float restoreSpeed)
-    {
-        SpeedRestored = true;
-        Speed += restoreSpeed;
+        void GiveSpeedBack()
+        {
+            given = true;
+            Speed += restoreSpeed;
+            if (window == windowsOpened)
+                SpeedRestored = true;
+        }
     }
 }
