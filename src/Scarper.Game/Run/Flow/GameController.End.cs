@@ -15,6 +15,7 @@ public sealed partial class GameController
     public void EndPlaying()
     {
         StopRoutines(IntroRoutine);
+        CloseReviveOffer();
         OnGameFinished();
         gameplay = false;
         UpdateGame = false;

@@ -46,6 +46,7 @@ public sealed partial class GameController
     public void SaveMe()
     {
         var run = GameAttribute.Instance!;
+        CloseReviveOffer();
         if (!Tutorial)
         {
             if (SaveMeUsed)
