@@ -48,7 +48,7 @@ public sealed partial class GameController
         if (vehicle is not null)
             CameraFollow.Instance?.Init(vehicle);
 
-        while (CameraFollow.Instance is { } camera && !camera.IsLookingForward())
+        while (CameraFollow.Instance is { Target: not null } camera && !camera.IsLookingForward())
         {
             DriveOff(vehicle, follower, step);
             yield return Wait.Frame;

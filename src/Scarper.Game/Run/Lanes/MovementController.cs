@@ -4,14 +4,12 @@ namespace Scarper.Game.Run;
 /// A scripted vehicle that keeps pace with the run and slides from lane to lane, leaning into the turn. Subclasses may
 /// change how it moves each step and how it changes lane.
 /// </summary>
-public class MovementController : Component
+public partial class MovementController : Component
 {
-    private const float SideSpeed = 9f;
-    private const float SideBlendRate = 500f;
-    private const float LeanDegrees = 30f;
-
-    private Vector3 sideMovement;
-    private bool centerRotation = true;
+    /// <summary>Sideways velocity of the lane change under way.</summary>
+    protected Vector3 SideMovement { get; set; }
+    /// <summary>The mover turns back to straight ahead.</summary>
+    protected bool CenterRotation { get; set; } = true;
 
     public float SpeedMultiplier { get; set; } = 1f;
 
@@ -23,7 +21,7 @@ public class MovementController : Component
     /// <summary>The lane the mover is in, or heading for.</summary>
     public LanePosition CurrentLane { get; protected set; } = LanePosition.Middle;
 
-    public bool IsChangingLane { get; private set; }
+    public bool IsChangingLane { get; protected set; }
 
     /// <summary>One lane per call, and only when no change is under way.</summary>
     public void MoveTo(MovementDirection? direction)
@@ -38,25 +36,9 @@ public class MovementController : Component
 
     public void CenterOnLane()
     {
-        centerRotation = true;
+        CenterRotation = true;
         var position = Node.Position;
         Node.Position = position with { X = CurrentLane.CentralLanePosition };
-    }
-
-    public bool HasToMove()
-    {
-        float x = MathF.Abs(Node.Position.X);
-        return CurrentLane == LanePosition.Middle
-            ? x > CurrentLane.MovementThreshold
-            : x < MathF.Abs(CurrentLane.CentralLanePosition) + CurrentLane.MovementThreshold;
-    }
-
-    public bool HasToRotate()
-    {
-        float x = MathF.Abs(Node.Position.X);
-        return CurrentLane == LanePosition.Middle
-            ? x > CurrentLane.RotationThreshold
-            : x < MathF.Abs(CurrentLane.CentralLanePosition) * 0.5f + CurrentLane.RotationThreshold;
     }
 
     protected Vector3 ForwardMovement() => Vector3.UnitZ * ((GameAttribute.Instance?.Speed ?? 0f) * SpeedMultiplier);
@@ -67,10 +49,10 @@ public class MovementController : Component
     protected override void OnEnabled()
     {
         IsRunning = false;
-        sideMovement = Vector3.Zero;
+        SideMovement = Vector3.Zero;
         CurrentLane = LanePosition.Middle;
         IsChangingLane = false;
-        centerRotation = true;
+        CenterRotation = true;
     }
 
     protected override void OnDisabled() => StopAllRoutines();
@@ -83,42 +65,18 @@ public class MovementController : Component
 
     protected virtual void Move()
     {
-        UpdateMovement(sideMovement + ForwardMovement());
-        if (centerRotation)
+        UpdateMovement(SideMovement + ForwardMovement());
+        if (CenterRotation)
             TurnToYaw(0f, SpeedRotLane * Time.Delta);
     }
 
-    /// <summary>Runs once a frame, also while the run stands still; only the step moves the mover.</summary>
-    protected virtual IEnumerable<Wait> ChangeLane(LanePosition target)
-    {
-        centerRotation = false;
-        CurrentLane = target;
-        if (IsNearPlayer())
-            SoundManager.Instance?.Play(SoundNames.Swap);
-        IsChangingLane = true;
-
-        while (HasToMove())
-        {
-            float x = Node.Position.X;
-            float side = x > target.CentralLanePosition ? -1f : 1f;
-            sideMovement = Maths.Lerp(sideMovement, Vector3.UnitX * side * SideSpeed, Time.Delta * SideBlendRate);
-            float lean = !HasToRotate() ? 0f : x > target.CentralLanePosition * 0.5f ? -LeanDegrees : LeanDegrees;
-            TurnToYaw(lean, SpeedRotLane * Time.Delta);
-            yield return Wait.Frame;
-        }
-
-        sideMovement = Vector3.Zero;
-        CenterOnLane();
-        IsChangingLane = false;
-    }
-
-    private void TurnToYaw(float yaw, float factor)
+    protected void TurnToYaw(float yaw, float factor)
     {
         var euler = Node.LocalEuler;
         Node.LocalRotation = Rotations.Slerp(Node.LocalRotation, Rotations.Euler(euler.X, yaw, euler.Z), factor);
     }
 
-    private bool IsNearPlayer() =>
+    protected bool IsNearPlayer() =>
         GameController.Instance?.PlayerNode is { } player && SoundManager.Instance is { } sound
         && Vector3.Distance(player.Position, Node.Position) < sound.MaxAudibleEnemyDistance;
 }

@@ -88,4 +88,19 @@ public sealed class TimerManagerTests
 
         Assert.Equal(["first", "last", "added"], calls);
     }
+
+    [Fact]
+    public void The_timers_of_an_owner_that_was_destroyed_are_dropped_unfired()
+    {
+        using var world = new RunWorld().Started();
+        var owner = new Node("Bomb").Spawn().Add(new FollowPlayer());
+        bool fired = false;
+        world.Timers.AddTimer(0.1f, () => fired = true, owner);
+
+        owner.Node.Destroy();
+        world.Seconds(0.5f);
+
+        Assert.False(fired);
+        Assert.Equal(0, world.Timers.Count);
+    }
 }
