@@ -26,7 +26,7 @@ public sealed partial class AnimatorController : Component
 
     private string lastStateVar = "";
 
-    /// <summary>The animator of the vehicle's model. Left empty, the first animator below this node is taken.</summary>
+    /// <summary>The animator of the vehicle's model. Left empty, the first animator below this node that drives no wheel.</summary>
     public Animator? CharacterAnimator { get; set; }
 
     public Animator? WheelAnimatorFront { get; set; }
@@ -41,7 +41,9 @@ public sealed partial class AnimatorController : Component
 
     public void Init()
     {
-        CharacterAnimator ??= Node.GetInChildren<Animator>(includeInactive: true);
+        CharacterAnimator ??= Node.GetAllInChildren<Animator>(includeInactive: true)
+            .FirstOrDefault(animator => animator != WheelAnimatorFront && animator != WheelAnimatorRear
+                && animator != WheelAnimatorExtra);
         var dead = CharacterAnimator?.Clips.FirstOrDefault(clip => clip.Name == DeadClip);
         HasDeadAnimation = dead is { Length: > 0f };
     }

@@ -6,8 +6,8 @@ public sealed partial class GameAttribute
     // Every player's coins count double.
     private const int CoinBonus = 2;
 
-    /// <summary>The event factor: missions x pickup multiplier + full multiply.</summary>
-    public static int EventFactor(GameController game)
+    // Missions x pickup multiplier + full multiply; the distance driven multiplies the full multiply too.
+    private static int EventFactor(GameController game)
     {
         int factor = game.MissionsScoreMultiply();
         if (game.PlayerIsMultiply())
