@@ -37,13 +37,13 @@ public sealed partial class GameAttribute
         IsPlaying = true;
     }
 
-    /// <summary>Leaving a run.</summary>
+    /// <summary>Leaving a run: the chase windows, and whatever else this state runs, stop.</summary>
     public void Reset()
     {
         ResetSceneElements();
         CameraFollow.Instance?.Reset();
         ResetController();
-        StopRoutines(SideHitWindowRoutine);
+        StopAllRoutines();
     }
 
     /// <summary>The road starts over.</summary>
