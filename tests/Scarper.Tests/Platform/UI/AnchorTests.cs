@@ -13,7 +13,7 @@ public class AnchorTests
         float absLeft, float absRight, float absBottom, float absTop,
         float x, float y, float width, float height)
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         var panel = ui.Add(new Widget(), size: new Vector2(400f, 200f));
         var child = ui.Add(new Widget(), under: panel.Node);
         child.LeftAnchor.Set(panel.Node, relLeft, absLeft);
@@ -30,7 +30,7 @@ public class AnchorTests
     [Fact]
     public void A_chain_of_anchors_settles_in_one_frame_whatever_the_order()
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         var label = ui.Add(new Widget { Pivot = new Vector2(0f, 1f) });
         var bar = ui.Add(new Widget());
 
@@ -49,7 +49,7 @@ public class AnchorTests
     [Fact]
     public void A_widget_that_grows_by_scale_keeps_its_anchored_size()
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         var panel = ui.Add(new Widget(), size: new Vector2(300f, 100f));
         var child = ui.Add(new Widget(), under: panel.Node);
         child.SetAnchor(panel.Node, 10f, 10f, -10f, -10f);

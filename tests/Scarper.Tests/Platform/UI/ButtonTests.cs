@@ -1,21 +1,24 @@
 namespace Scarper.Tests.Platform.UI;
 
-public class ButtonTests
+public sealed class ButtonTests : IDisposable
 {
-    private static (UiScene Ui, Button Button, List<Button?> Clicks) PlayButton(Vector2 at = default)
+    private readonly UiScene ui = new();
+
+    public void Dispose() => ui.Dispose();
+
+    private (Button Button, List<Button?> Clicks) PlayButton(Vector2 at = default)
     {
-        var ui = new UiScene();
         var sprite = ui.Add(new Sprite { Depth = 5 }, at, new Vector2(300f, 120f));
         var button = sprite.Node.Add(new Button { DefaultColor = Color.Hex(0xFFB020), DisabledColor = Color.Grey });
         var clicks = new List<Button?>();
         button.Clicked += () => clicks.Add(Button.Current);
-        return (ui, button, clicks);
+        return (button, clicks);
     }
 
     [Fact]
     public void A_press_and_release_within_one_frame_clicks_once_and_the_handler_knows_the_button()
     {
-        var (ui, button, clicks) = PlayButton();
+        var (button, clicks) = PlayButton();
         var centre = UiScene.ToScreen(0f, 0f);
 
         ui.Input.TouchDown(centre);
@@ -29,7 +32,7 @@ public class ButtonTests
     [Fact]
     public void A_held_button_shows_it_and_a_disabled_one_neither_clicks_nor_lets_the_press_through()
     {
-        var (ui, button, clicks) = PlayButton();
+        var (button, clicks) = PlayButton();
         var behind = ui.Add(new Sprite { Depth = 1 }, size: new Vector2(1000f, 1000f));
         var behindButton = behind.Node.Add(new Button());
         int behindClicks = 0;
@@ -57,7 +60,7 @@ public class ButtonTests
     [Fact]
     public void A_press_that_ends_off_the_button_is_no_click_and_one_beside_it_misses()
     {
-        var (ui, _, clicks) = PlayButton();
+        var (_, clicks) = PlayButton();
 
         ui.Input.TouchDown(UiScene.ToScreen(0f, 0f));
         ui.Frames();
@@ -71,7 +74,6 @@ public class ButtonTests
     [Fact]
     public void A_collider_makes_a_button_of_a_node_without_a_widget()
     {
-        var ui = new UiScene();
         var node = ui.Root.Node.AddChild("Help", new Vector3(200f, -300f, 0f));
         node.Add(new BoxCollider(Vector3.Zero, new Vector3(100f, 100f, 10f)));
         var button = node.Add(new Button());
@@ -88,7 +90,6 @@ public class ButtonTests
     [Fact]
     public void A_button_outside_the_mask_of_its_list_cannot_be_pressed()
     {
-        var ui = new UiScene();
         var list = ui.Add(new Widget(), size: new Vector2(400f, 200f));
         list.Node.Add(new StencilMask { Shape = Texture.White, Size = new Vector2(400f, 200f) });
         var clicks = new List<string>();

@@ -22,7 +22,7 @@ public class DragTests
     [Fact]
     public void Drag_deltas_add_up_to_the_finger_s_way_and_a_long_drag_is_no_click()
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         var area = ui.Add(new Widget { ReceivesPointer = true }, size: new Vector2(800f, 400f));
         var log = area.Node.Add(new DragLog());
         var start = UiScene.ToScreen(0f, 0f);
@@ -45,7 +45,7 @@ public class DragTests
     [Fact]
     public void A_drag_carries_on_when_the_finger_leaves_the_widget()
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         var area = ui.Add(new Widget { ReceivesPointer = true }, size: new Vector2(100f, 100f));
         var log = area.Node.Add(new DragLog());
 

@@ -5,7 +5,7 @@ public class ScrollViewTests
     [Fact]
     public void A_drag_scrolls_the_content_and_release_centres_the_nearest_child()
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         var view = ui.Add(new Widget { ReceivesPointer = true }, size: new Vector2(1000f, 400f));
         var scroll = view.Node.Add(new ScrollView { Axis = ScrollAxis.Horizontal });
         var centring = view.Node.Add(new CenterOnChild());
@@ -39,7 +39,7 @@ public class ScrollViewTests
     [Fact]
     public void A_grid_lays_its_active_children_row_by_row()
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         var node = ui.Root.Node.AddChild("Grid");
         var children = Enumerable.Range(0, 5).Select(i => node.AddChild($"Cell{i}")).ToList();
         children[1].SetActive(false);

@@ -16,7 +16,7 @@ public class SpriteTests
     [InlineData(FillDirection.Radial, 200f, 0f)]
     public void A_filled_sprite_covers_its_fill_amount_of_its_rectangle(FillDirection direction, float width, float amount)
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         var ring = ui.Add(new Sprite { Source = SpriteFrame.Whole(Picture), Kind = SpriteKind.Filled, FillDirection = direction, FillAmount = amount },
             size: new Vector2(width, 100f));
 
@@ -28,7 +28,7 @@ public class SpriteTests
     [Fact]
     public void A_radial_fill_starts_at_twelve_o_clock_and_sweeps_clockwise()
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         var ring = ui.Add(new Sprite { Source = SpriteFrame.Whole(Picture), Kind = SpriteKind.Filled, FillDirection = FillDirection.Radial, FillAmount = 0.25f },
             size: new Vector2(100f, 100f));
 
@@ -40,7 +40,7 @@ public class SpriteTests
     [Fact]
     public void A_sliced_sprite_keeps_its_corners_and_stretches_its_middle()
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         var frame = new SpriteFrame(Picture, new Rect(0, 0, 64, 64), Border: new Vector4(16f));
         var panel = ui.Add(new Sprite { Source = frame, Kind = SpriteKind.Sliced }, size: new Vector2(400f, 200f));
 
@@ -55,7 +55,7 @@ public class SpriteTests
     [Fact]
     public void A_progress_bar_fills_its_sprite_and_an_invisible_panel_hides_it()
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         var panel = ui.Add(new Widget());
         var bar = ui.Add(new Sprite { Source = SpriteFrame.Whole(Picture) }, size: new Vector2(500f, 40f), under: panel.Node);
         var progress = bar.Node.Add(new ProgressBar { Value = 0.6f });

@@ -1,13 +1,16 @@
 namespace Scarper.Tests.Platform.UI;
 
-public class TweenTests
+public sealed class TweenTests : IDisposable
 {
-    private static (UiScene Ui, PositionTween Tween) Slide(TweenStyle style = TweenStyle.Once, float delay = 0f)
+    private readonly UiScene ui = new();
+
+    public void Dispose() => ui.Dispose();
+
+    private PositionTween Slide(TweenStyle style = TweenStyle.Once, float delay = 0f)
     {
-        var ui = new UiScene();
         var widget = ui.Add(new Widget());
         var tween = widget.Node.Add(new PositionTween { From = Vector3.Zero, To = new Vector3(600f, 0f, 0f), Duration = 1f, Style = style, Delay = delay, Enabled = false });
-        return (ui, tween);
+        return tween;
     }
 
     private static float X(Tween tween) => tween.Node.LocalPosition.X;
@@ -15,7 +18,7 @@ public class TweenTests
     [Fact]
     public void Played_backwards_a_tween_retraces_its_way_and_finishes_at_its_start()
     {
-        var (ui, tween) = Slide();
+        var tween = Slide();
         int finished = 0;
         tween.Finished += _ => finished++;
 
@@ -37,7 +40,7 @@ public class TweenTests
     [Fact]
     public void Reset_shows_the_beginning_of_the_current_direction_and_waits_out_the_delay_again()
     {
-        var (ui, tween) = Slide(delay: 0.5f);
+        var tween = Slide(delay: 0.5f);
         tween.Sample(0.5f);
         tween.PlayReverse();
         tween.ResetToBeginning();
@@ -58,7 +61,7 @@ public class TweenTests
     [InlineData(TweenStyle.Once, 90, 600f)]
     public void Repeating_tweens_go_round_or_back(TweenStyle style, int frames, float x)
     {
-        var (ui, tween) = Slide(style);
+        var tween = Slide(style);
         tween.PlayForward();
 
         ui.Frames(frames);
@@ -70,7 +73,6 @@ public class TweenTests
     [Fact]
     public void A_curve_shapes_the_way_and_an_alpha_tween_fades_the_widgets_below()
     {
-        var ui = new UiScene();
         var panel = ui.Add(new Widget());
         var child = ui.Add(new Widget { Alpha = 0.5f }, under: panel.Node);
         var fade = panel.Node.Add(new AlphaTween { From = 1f, To = 0f, Duration = 1f, Curve = Curve.Linear((0f, 0f), (0.5f, 0.9f), (1f, 1f)) });

@@ -5,7 +5,7 @@ public class UIRootTests
     [Fact]
     public void A_root_fitted_to_another_height_still_spans_the_screen_for_anchors_and_presses()
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         ui.Root.FitTo(1280);
         var corner = ui.Add(new Sprite { Pivot = Vector2.One }, size: new Vector2(100f, 100f));
         corner.RightAnchor.Set(ui.Root.Node, 1f, 0f);

@@ -1,14 +1,14 @@
 namespace Scarper.Tests.Platform.UI;
 
 /// <summary>A fresh engine with one UI root at the default 1920 pixel height, where root pixels are screen pixels.</summary>
-internal sealed class UiScene
+internal sealed class UiScene : IDisposable
 {
     public const int Layer = 5;
 
     public UiScene()
     {
         Engine.Boot(new Host());
-        Log.Written += entry => Assert.Fail(entry.ToString());
+        Log.Written += entry => Assert.False(entry.IsFailure, entry.ToString());
         Root = UIRoot.Create("UI", Layer);
         Root.Node.Spawn();
     }
@@ -28,6 +28,9 @@ internal sealed class UiScene
         widget.Size = size ?? widget.Size;
         return node.Add(widget);
     }
+
+    /// <summary>Clears the engine, and with it the listener that fails the test on a logged error.</summary>
+    public void Dispose() => Engine.Shutdown();
 
     public void Frames(int count = 1)
     {

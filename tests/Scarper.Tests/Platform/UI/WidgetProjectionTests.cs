@@ -5,7 +5,7 @@ public class WidgetProjectionTests
     [Fact]
     public void A_model_placed_over_a_widget_shows_at_the_widget_s_screen_point()
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         var frame = ui.Add(new Widget { Pivot = Vector2.Zero }, new Vector2(-300f, 400f), new Vector2(200f, 100f));
         var eye = new Node("Eye3D") { LocalPosition = new Vector3(5f, 2f, -10f) }.Spawn().Add(new Camera { FieldOfView = 40f });
         eye.Node.LookAt(new Vector3(5f, 2f, 0f));

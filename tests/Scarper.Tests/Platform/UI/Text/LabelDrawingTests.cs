@@ -5,7 +5,7 @@ public class LabelDrawingTests
     [Fact]
     public void A_slanted_outlined_heading_is_one_run_of_the_glyph_atlas_inside_its_rectangle()
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         var heading = ui.Add(new Label { Text = "GARAGE", FontSize = 100f, Weight = FontWeight.Bold, Slanted = true, OutlineWidth = 6f }, size: new Vector2(600f, 150f));
         var batch = new QuadBatch();
 

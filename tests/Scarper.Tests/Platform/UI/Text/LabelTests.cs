@@ -7,7 +7,7 @@ public class LabelTests
     [Fact]
     public void Long_text_wraps_between_words_within_the_width()
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         var label = ui.Add(new Label { Text = Sentence, Overflow = TextOverflow.ResizeHeight }, size: new Vector2(400f, 10f));
 
         var lines = label.Lines.ToList();
@@ -21,7 +21,7 @@ public class LabelTests
     [Fact]
     public void Line_breaks_are_kept_and_a_word_too_long_for_a_line_is_cut()
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         var label = ui.Add(new Label { Text = "HIGH SCORE\n123456789123456789", Overflow = TextOverflow.ResizeHeight }, size: new Vector2(300f, 10f));
 
         var lines = label.Lines.ToList();
@@ -35,7 +35,7 @@ public class LabelTests
     [Fact]
     public void Shrinking_text_fits_its_rectangle_and_short_text_keeps_its_size()
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         var shrunk = ui.Add(new Label { Text = Sentence, FontSize = 60f }, size: new Vector2(300f, 100f));
         var fitting = ui.Add(new Label { Text = "GO", FontSize = 60f }, size: new Vector2(300f, 100f));
 
@@ -47,7 +47,7 @@ public class LabelTests
     [Fact]
     public void A_label_that_resizes_freely_takes_the_size_of_one_line()
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         var narrow = ui.Add(new Label { Text = "0", Overflow = TextOverflow.ResizeFreely });
         var wide = ui.Add(new Label { Text = "000000000", Overflow = TextOverflow.ResizeFreely });
 
@@ -65,7 +65,7 @@ public class LabelTests
     [InlineData("o", "o", false)]
     public void Letter_pairs_that_leave_a_gap_are_set_closer(string first, string second, bool kerned)
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         float Width(string text) => ui.Add(new Label { Text = text, FontSize = 100f, Overflow = TextOverflow.ResizeFreely }).PrintedSize.X;
 
         float apart = Width(first + "|") - Width("|") + Width(second);
@@ -77,7 +77,7 @@ public class LabelTests
     [Fact]
     public void Clamped_text_leaves_out_lines_below_its_rectangle()
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         var label = ui.Add(new Label { Text = Sentence, Overflow = TextOverflow.Clamp, FontSize = 40f }, size: new Vector2(300f, 100f));
 
         Assert.Equal(2, label.LineCount);
@@ -86,7 +86,7 @@ public class LabelTests
     [Fact]
     public void A_localised_label_shows_the_text_of_its_term_and_follows_a_change_of_language()
     {
-        var ui = new UiScene();
+        using var ui = new UiScene();
         var texts = new FakeTexts { ["TEXTOS/TEXTO_62"] = "Tap to open" };
         LocalizedLabel.Source = texts;
         var label = ui.Add(new Label());
