@@ -84,6 +84,9 @@ public sealed class UIRoot : Component
     {
         Live.Add(this);
         Apply();
+
+        // Touching the glyph atlas orders it painted in the background, well before the first label needs it.
+        _ = GlyphAtlas.Texture;
     }
 
     protected override void OnDisabled() => Live.Remove(this);

@@ -16,6 +16,9 @@ public static class GlyphAtlas
 
     public const int Width = 1024;
 
+    /// <summary>Fixed, so that the texture can be described, and painted in the background, before its glyphs exist.</summary>
+    public const int Height = 1024;
+
     // Painted this much finer and then averaged down, so that the field follows the curves, not the pixel steps.
     private const int Oversample = 4;
 
@@ -26,11 +29,8 @@ public static class GlyphAtlas
 
     private static readonly Lazy<Painting> Painted = new(Paint, LazyThreadSafetyMode.ExecutionAndPublication);
 
-    private static readonly Lazy<Texture> Atlas = new(() =>
-        new Texture(Width, Painted.Value.Height, () => Painted.Value.Pixels) { Mipmaps = false });
-
-    /// <summary>The atlas; its alpha is the field and its colour white.</summary>
-    public static Texture Texture => Atlas.Value;
+    /// <summary>The atlas; its alpha is the field and its colour white. With a window open it is painted ahead of use.</summary>
+    public static Texture Texture { get; } = new(Width, Height, () => Painted.Value.Pixels) { Mipmaps = false };
 
     /// <summary>How much the field changes from one atlas pixel to the next.</summary>
     public static float FieldPerAtlasPixel => 0.5f / Spread;
@@ -47,7 +47,7 @@ public static class GlyphAtlas
     /// <summary>The field at an atlas pixel, 0 to 1.</summary>
     internal static float FieldAt(int x, int y) => Painted.Value.Pixels[(y * Width + x) * 4 + 3] / 255f;
 
-    private sealed record Painting(GlyphSet Regular, GlyphSet Bold, int Height, byte[] Pixels);
+    private sealed record Painting(GlyphSet Regular, GlyphSet Bold, byte[] Pixels);
 
     private static Painting Paint()
     {
@@ -55,14 +55,13 @@ public static class GlyphAtlas
         var regular = GlyphPainter.Paint(Typeface.Find("Inter-Regular.ttf"), Characters, EmPixels, Spread, Oversample, packer);
         var bold = GlyphPainter.Paint(Typeface.Find("Inter-Bold.ttf"), Characters, EmPixels, Spread, Oversample, packer);
 
-        int height = 64;
-        while (height < packer.Height)
-            height *= 2;
+        if (packer.Height > Height)
+            throw new InvalidOperationException($"The glyphs need {packer.Height} rows of the atlas, which has {Height}.");
 
-        var pixels = new byte[Width * height * 4];
-        var texel = new Vector2(1f / Width, 1f / height);
+        var pixels = new byte[Width * Height * 4];
         foreach (var cell in packer.Cells)
             cell.CopyInto(pixels, Width);
-        return new Painting(regular.ToSet(texel), bold.ToSet(texel), height, pixels);
+        var texel = new Vector2(1f / Width, 1f / Height);
+        return new Painting(regular.ToSet(texel), bold.ToSet(texel), pixels);
     }
 }
