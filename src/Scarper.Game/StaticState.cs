@@ -6,8 +6,13 @@ public static class StaticState
     public static void Reset()
     {
         // Run
+        ItemHooks.Reset();
 
         // Road
+        PatternSystem.ResetStatics();
+        ColliderSpawnCheck.ResetStatics();
+        RoadRun.Reset();
+        RoadHooks.Reset();
 
         // Hazards
 
