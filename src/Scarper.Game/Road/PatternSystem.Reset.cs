@@ -9,7 +9,11 @@ public sealed partial class PatternSystem
         updateFloorEnded = true;
         nextPosFloor = FloorLength;
         if (colSpawnCheck is not null)
+        {
+            // A pass seen just before the reset belongs to the old road.
+            colSpawnCheck.isCollision = false;
             MoveTriggerTo(nextPosFloor);
+        }
 
         // A recycle cut short has a floor out of the queue; it was the nearest, so it goes back in front.
         if (floorOutOfQueue is not null)
