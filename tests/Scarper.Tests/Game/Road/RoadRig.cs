@@ -65,6 +65,12 @@ internal sealed class RoadRig : IDisposable
         return rig;
     }
 
+    /// <summary>A checked book of the rig's templates; buildings default to one plain pattern.</summary>
+    public static PatternBook Book(string items, string buildings = "legend\n h House\nend\npattern 0 theme 0\nh h\n") =>
+        PatternBook.Read(("test.items", items), ("test.buildings", buildings),
+            [.. ItemNames.Select((name, i) => new ItemTemplateFacts(name, Kinds[i], name == "Ramp"))],
+            [.. BuildingNames.Select(name => new BuildingTemplateFacts(name, name == "Crossing"))]);
+
     public static Template ItemTemplate(string name, Item.TypeItem kind) =>
         new(name, () => new Node(name).With(new Item { itemType = kind }));
 
