@@ -53,7 +53,8 @@ public sealed partial class PatternSystem
             if (RandomTunnelAllowed())
             {
                 (makeTunnel, tunnelTime, randomBuilding) = (true, RaceTime, -1);
-                result = TunnelPatternOf(TunnelType.GetTunnel(TunnelType.BuildingType.Entrance, nextTunnelLaneType), isInitialFloor);
+                var entrance = TunnelType.GetTunnel(TunnelType.BuildingType.Entrance, nextTunnelLaneType);
+                result = TunnelPatternOf(entrance, isInitialFloor);
             }
             else
                 result = DrawItemPattern(p => IsAllowed(p, isInitialFloor) && !HoldsAnyTunnelPiece(p));
