@@ -4,11 +4,18 @@ namespace Scarper.Tests.Desktop;
 public sealed class RendererPictureTests
 {
     [Fact]
-    public void The_fixture_world_shows_a_bent_fogged_road_a_tumbled_box_and_sparks()
+    public void The_fixture_world_shows_a_bent_fogged_road_a_tumbled_box_sparks_and_a_button()
     {
         using var run = new WindowRun();
         Physics.LetMeet(0, 0);
         FixtureScene.Build();
+        var root = UIRoot.Create("UI", layer: 5);
+        root.Node.Spawn();
+        var button = root.Node.AddChild("Button").Add(new Sprite { Atlas = WidgetPanelPicture.Kit(), SpriteName = "button", Kind = SpriteKind.Sliced, Size = new Vector2(520f, 170f), Depth = 1 });
+        button.Node.Add(new Button { DefaultColor = Color.Hex(0x47C25A) });
+        button.Node.LocalPosition = new Vector3(0f, -700f, 0f);
+        var caption = button.Node.AddChild("Caption").Add(new Label { Text = "GO!", FontSize = 100f, Weight = FontWeight.Bold, Slanted = true, OutlineColor = Color.Hex(0x15192B), OutlineWidth = 6f, Depth = 2 });
+        caption.SetAnchor(button.Node, 20f, 20f, -20f, -20f);
 
         run.RunFrames(240);
         var picture = run.Capture("fixture-world");
@@ -23,5 +30,7 @@ public sealed class RendererPictureTests
         Assert.True(marker.R > 0.5f && marker.G < 0.4f, "the marker on the left of the road is drawn on the left");
         var distance = picture.At(0.5f, 0.25f);
         Assert.True(distance.B > distance.R, "far away the road melts into the bluish fog");
+        var green = picture.At(0.3f, 0.5f + 700f / 1920f);
+        Assert.True(green.G > 0.6f && green.R < 0.5f, $"the button is green: {green}");
     }
 }

@@ -67,7 +67,7 @@ public sealed class WidgetPanelPicture
     private static T Add<T>(Node parent, T widget) where T : Widget => parent.AddChild(typeof(T).Name).Add(widget);
 
     /// <summary>A small atlas painted here: a rounded panel, a rounded button with a lip, a disc and a white square.</summary>
-    private static Atlas Kit()
+    internal static Atlas Kit()
     {
         const int size = 256;
         using var bitmap = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
