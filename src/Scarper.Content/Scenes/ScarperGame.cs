@@ -1,0 +1,12 @@
+namespace Scarper.Content;
+
+/// <summary>Starts the game on whatever hosts it: the window, a test or a playtest.</summary>
+public static class ScarperGame
+{
+    /// <summary>Clears everything that ran before, registers the content and loads the first scene.</summary>
+    public static void Boot(Host host)
+    {
+        Engine.Boot(host);
+        StaticState.Reset();
+    }
+}

@@ -1,0 +1,212 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Texture = Scarper.Platform.Texture;
+
+namespace Scarper.Desktop;
+
+// Meshes: everything that shares a mesh and a material is drawn in one call, from a buffer of copies.
+public sealed partial class GlRenderer
+{
+    private readonly Dictionary<(Mesh, Material), MeshGroup> groups = [];
+    private readonly List<MeshGroup> drawnGroups = [];
+    private readonly List<Instance> instanceData = [];
+    private uint instanceBuffer;
+    private int instanceCapacity;
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct Instance(Matrix4x4 Model, Vector4 Tint);
+
+    private sealed class MeshGroup(Mesh mesh, Material material)
+    {
+        public readonly Mesh Mesh = mesh;
+        public readonly Material Material = material;
+        public readonly List<Instance> Instances = [];
+        public float Furthest;
+        public int FirstInstance;
+    }
+
+    private void CreateMeshBuffers() => instanceBuffer = gl.GenBuffer();
+
+    private void DrawMeshes(in CameraFrame frame)
+    {
+        CollectMeshes(frame);
+        if (drawnGroups.Count == 0)
+            return;
+
+        UploadInstances();
+        world.Use();
+        world.Set("uView", frame.ViewMatrix);
+        world.Set("uProjection", frame.ProjectionMatrix);
+        world.Set("uTexture", 0);
+        SetLighting(frame);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.FrontFace(FrontFaceDirection.CW);
+
+        foreach (var group in drawnGroups)
+            DrawGroup(frame, group);
+
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.DepthMask(true);
+        gl.BindVertexArray(0);
+    }
+
+    private void CollectMeshes(in CameraFrame frame)
+    {
+        foreach (var group in drawnGroups)
+            group.Instances.Clear();
+        drawnGroups.Clear();
+
+        var origin = frame.View.Origin;
+        var forward = frame.View.Forward;
+        foreach (var renderer in Renderer.All)
+        {
+            if (renderer is not MeshRenderer mesh || !frame.Camera.Layers.Contains(mesh.Node.Layer))
+                continue;
+
+            var model = mesh.Node.MatrixRelativeTo(origin);
+            var box = mesh.Mesh.Data.Bounds.Transformed(model);
+            float ahead = Vector3.Dot(box.Center, forward);
+            if (ahead > mesh.MaxDistance || !Sees(frame, mesh.Material, box, ahead))
+                continue;
+
+            var key = (mesh.Mesh, mesh.Material);
+            if (!groups.TryGetValue(key, out var group))
+                groups[key] = group = new MeshGroup(mesh.Mesh, mesh.Material);
+            if (group.Instances.Count == 0)
+            {
+                group.Furthest = ahead;
+                drawnGroups.Add(group);
+            }
+
+            group.Furthest = MathF.Max(group.Furthest, ahead);
+            group.Instances.Add(new Instance(model, mesh.Tint.ToVector()));
+        }
+
+        // Solid things first, by material; then what lies on them; then see-through things from the back.
+        drawnGroups.Sort(static (a, b) =>
+        {
+            int byKind = Rank(a.Material).CompareTo(Rank(b.Material));
+            if (byKind != 0)
+                return byKind;
+            return a.Material.Blend == Blend.Opaque
+                ? string.CompareOrdinal(a.Material.Name, b.Material.Name)
+                : b.Furthest.CompareTo(a.Furthest);
+        });
+    }
+
+    private static int Rank(Material material) => material.Blend == Blend.Opaque ? 0 : material.Decal ? 1 : 2;
+
+    private static bool Sees(in CameraFrame frame, Material material, in Bounds box, float ahead)
+    {
+        var (bend, distance) = frame.BendOf(material);
+        float reach = CameraFrame.BendReach(bend, distance, ahead + box.Size.Length());
+        var widened = new Bounds(box.Min - new Vector3(reach), box.Max + new Vector3(reach));
+        return frame.View.Sees(widened);
+    }
+
+    private unsafe void UploadInstances()
+    {
+        instanceData.Clear();
+        foreach (var group in drawnGroups)
+        {
+            group.FirstInstance = instanceData.Count;
+            instanceData.AddRange(group.Instances);
+        }
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        var span = CollectionsMarshal.AsSpan(instanceData);
+        if (span.Length > instanceCapacity)
+        {
+            instanceCapacity = Math.Max(span.Length, instanceCapacity * 2);
+            gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(instanceCapacity * sizeof(Instance)), null, BufferUsageARB.StreamDraw);
+        }
+
+        gl.BufferSubData<Instance>(BufferTargetARB.ArrayBuffer, 0, span);
+    }
+
+    private unsafe void DrawGroup(in CameraFrame frame, MeshGroup group)
+    {
+        var material = group.Material;
+        var gpu = cache.Get(group.Mesh);
+        gl.BindVertexArray(gpu.Vao);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        uint stride = (uint)sizeof(Instance);
+        nint first = group.FirstInstance * sizeof(Instance);
+        for (uint column = 0; column < 5; column++)
+        {
+            gl.EnableVertexAttribArray(5 + column);
+            gl.VertexAttribPointer(5 + column, 4, VertexAttribPointerType.Float, false, stride, (void*)(first + column * 16));
+            gl.VertexAttribDivisor(5 + column, 1);
+        }
+
+        SetMaterial(frame, material);
+        SetBlend(material.Blend, depthWrite: material.Blend == Blend.Opaque);
+        if (material.Decal)
+        {
+            gl.Enable(EnableCap.PolygonOffsetFill);
+            gl.PolygonOffset(-1f, -4f);
+        }
+        else
+        {
+            gl.Disable(EnableCap.PolygonOffsetFill);
+        }
+
+        if (material.DoubleSided)
+            gl.Disable(EnableCap.CullFace);
+        else
+            gl.Enable(EnableCap.CullFace);
+
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)gpu.IndexCount, DrawElementsType.UnsignedInt, null, (uint)group.Instances.Count);
+        drawCalls++;
+        triangles += gpu.IndexCount / 3 * group.Instances.Count;
+    }
+
+    private void SetMaterial(in CameraFrame frame, Material material)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, cache.Get(material.MainTexture ?? Texture.White));
+        var tiling = material.MainTextureTiling;
+        var offset = material.MainTextureOffset;
+        world.Set("uTexTransform", new Vector4(tiling.X, tiling.Y, offset.X, offset.Y));
+        world.Set("uMaterialColor", material.Color);
+        world.Set("uMaterialGlow", material.Glow);
+        world.Set("uLit", material.Lit);
+
+        float brightness = CameraFrame.Brightness(material);
+        world.Set("uNight", frame.ShowsWorld ? CameraFrame.Nightness(brightness) : 0f);
+        world.Set("uDarkening", CameraFrame.Darkening(brightness));
+        var (bend, distance) = frame.BendOf(material);
+        world.Set("uBend", bend);
+        world.Set("uBendDistance", distance);
+    }
+
+    private void SetLighting(in CameraFrame frame)
+    {
+        var (day, night) = frame.Lighting;
+        world.Set("uToSun", Vector3.Normalize(day.ToSun));
+        world.Set("uSun[0]", ToVector3(day.Sun));
+        world.Set("uSun[1]", ToVector3(night.Sun));
+        world.Set("uSky[0]", ToVector3(day.Sky));
+        world.Set("uSky[1]", ToVector3(night.Sky));
+        world.Set("uGround[0]", ToVector3(day.Ground));
+        world.Set("uGround[1]", ToVector3(night.Ground));
+        world.Set("uFogColor", ToVector3(Atmosphere.FogColor));
+        world.Set("uFogRange", frame.FogRange);
+    }
+
+    private void SetBlend(Blend blend, bool depthWrite)
+    {
+        gl.DepthMask(depthWrite);
+        if (blend == Blend.Opaque)
+        {
+            gl.Disable(EnableCap.Blend);
+            return;
+        }
+
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    private static Vector3 ToVector3(Color color) => new(color.R, color.G, color.B);
+}

@@ -1,0 +1,105 @@
+using Silk.NET.OpenGL;
+using Texture = Scarper.Platform.Texture;
+
+namespace Scarper.Desktop;
+
+// Passes over a whole viewport: the sky behind the world, and the blur behind the modal screens.
+public sealed partial class GlRenderer
+{
+    /// <summary>The blur works on a picture this many times smaller, which also widens it.</summary>
+    private const int BlurShrink = 4;
+
+    private const int BlurRounds = 2;
+
+    private RenderTarget? blurA, blurB;
+
+    private void DrawSky(in CameraFrame frame)
+    {
+        if (Atmosphere.Skybox is not { } skybox || skybox.GetTexture(ShaderNames.FrontSky) is not { } day)
+        {
+            var fog = Atmosphere.FogColor;
+            gl.ClearColor(fog.R, fog.G, fog.B, 1f);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            return;
+        }
+
+        var night = skybox.GetTexture(ShaderNames.NightSky) ?? day;
+        sky.Use();
+        sky.Set("uViewToWorld", Projection.ViewToWorld(frame.Camera));
+        sky.Set("uHalfSize", frame.Camera.HalfSizeAt(1f));
+        sky.Set("uNightBlend", Maths.Clamp01(skybox.GetFloat(ShaderNames.SkyBlend) / ShaderNames.FullNightBlend));
+        sky.Set("uFogColor", ToVector3(Atmosphere.FogColor));
+        sky.Set("uElevations", new Vector2(Atmosphere.SkyBottom, Atmosphere.SkyTop));
+        sky.Set("uDarkening", 1f);
+        sky.Set("uDay", 0);
+        sky.Set("uNight", 1);
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, cache.Get(night));
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, cache.Get(day));
+        DrawScreenPass(depthWrite: false);
+    }
+
+    /// <summary>Softens what is in the viewport so far, so that a modal screen stands out over it.</summary>
+    private void BlurViewport(int x, int y, int width, int height)
+    {
+        int smallWidth = Math.Max(1, scene!.Width / BlurShrink), smallHeight = Math.Max(1, scene.Height / BlurShrink);
+        if (blurA is null || blurA.Width != smallWidth || blurA.Height != smallHeight)
+        {
+            DisposeBlurTargets();
+            blurA = new RenderTarget(gl, smallWidth, smallHeight, 1, depth: false);
+            blurB = new RenderTarget(gl, smallWidth, smallHeight, 1, depth: false);
+        }
+
+        Resolve().CopyTo(blurA);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Viewport(0, 0, (uint)smallWidth, (uint)smallHeight);
+        blur.Use();
+        blur.Set("uSource", 0);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        for (int round = 0; round < BlurRounds; round++)
+        {
+            BlurInto(blurB!, blurA.Texture, new Vector2(1f / smallWidth, 0f));
+            BlurInto(blurA, blurB!.Texture, new Vector2(0f, 1f / smallHeight));
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, scene.Framebuffer);
+        gl.Viewport(0, 0, (uint)scene.Width, (uint)scene.Height);
+        gl.Scissor(x, y, (uint)width, (uint)height);
+        gl.Enable(EnableCap.ScissorTest);
+        copy.Use();
+        copy.Set("uSource", 0);
+        gl.BindTexture(TextureTarget.Texture2D, blurA.Texture);
+        DrawScreenPass(depthWrite: false);
+        gl.Viewport(x, y, (uint)width, (uint)height);
+    }
+
+    private void BlurInto(RenderTarget target, uint source, Vector2 step)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        blur.Set("uStep", step);
+        gl.BindTexture(TextureTarget.Texture2D, source);
+        DrawScreenPass(depthWrite: false);
+    }
+
+    private void DrawScreenPass(bool depthWrite)
+    {
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(depthWrite);
+        gl.BindVertexArray(screenVao);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.BindVertexArray(0);
+        gl.DepthMask(true);
+        drawCalls++;
+        triangles++;
+    }
+
+    private void DisposeBlurTargets()
+    {
+        blurA?.Dispose();
+        blurB?.Dispose();
+        blurA = blurB = null;
+    }
+}

@@ -1,0 +1,169 @@
+using Silk.NET.OpenGL;
+using Texture = Scarper.Platform.Texture;
+
+namespace Scarper.Desktop;
+
+/// <summary>What one frame cost the graphics card.</summary>
+public readonly record struct FrameStats(int DrawCalls, int Triangles);
+
+/// <summary>
+/// Draws every live camera in depth order into an off-screen picture of the game's screen at the window's true pixel size,
+/// then puts that picture in the middle of the window with bars around it.
+/// </summary>
+public sealed partial class GlRenderer : IDisposable
+{
+    /// <summary>Samples a pixel when the graphics card is real; software renderers pay too much for it.</summary>
+    private const int Multisamples = 4;
+
+    private readonly GL gl;
+    private readonly GpuCache cache;
+    private readonly ShaderProgram world, quads, sky, blur, copy;
+    private readonly uint screenVao;
+    private readonly List<Camera> cameras = [];
+    private RenderTarget? scene, resolved;
+    private int drawCalls, triangles;
+
+    public GlRenderer(Func<string, nint> getProcAddress)
+    {
+        gl = GL.GetApi(getProcAddress);
+        Device = $"{gl.GetStringS(StringName.Renderer)} ({gl.GetStringS(StringName.Version)})";
+        IsSoftware = Device.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+            || Device.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+            || Device.Contains("software", StringComparison.OrdinalIgnoreCase);
+        cache = new GpuCache(gl);
+        world = new ShaderProgram(gl, "world.vert", "world.frag");
+        quads = new ShaderProgram(gl, "quad.vert", "quad.frag");
+        sky = new ShaderProgram(gl, "screen.vert", "sky.frag");
+        blur = new ShaderProgram(gl, "screen.vert", "blur.frag");
+        copy = new ShaderProgram(gl, "screen.vert", "copy.frag");
+        screenVao = gl.GenVertexArray();
+        CreateMeshBuffers();
+        CreateQuadBuffers();
+        Resources.Releasing += cache.ReleaseUnused;
+    }
+
+    /// <summary>The graphics card and its OpenGL version, for the log.</summary>
+    public string Device { get; }
+
+    public bool IsSoftware { get; }
+
+    public FrameStats LastFrame { get; private set; }
+
+    /// <summary>Where the game's screen sat in the window when last drawn, in window pixels from the bottom left.</summary>
+    public (int X, int Y, int Width, int Height) ScreenArea { get; private set; }
+
+    /// <summary>Draws a frame into a window of that many pixels.</summary>
+    public void Draw(int windowWidth, int windowHeight)
+    {
+        cache.BeginFrame();
+        drawCalls = triangles = 0;
+        var box = Letterbox.Fit(windowWidth, windowHeight);
+        int width = Math.Max(1, (int)MathF.Round(box.Width)), height = Math.Max(1, (int)MathF.Round(box.Height));
+        PrepareTargets(width, height);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, scene!.Framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ClearColor(0f, 0f, 0f, 1f);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        cameras.Clear();
+        cameras.AddRange(Camera.All);
+        cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        foreach (var camera in cameras)
+            DrawCamera(camera, width, height);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Viewport(0, 0, (uint)windowWidth, (uint)windowHeight);
+        gl.ClearColor(0f, 0f, 0f, 1f);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        var shown = Resolve();
+        ScreenArea = ((int)MathF.Round(box.X), (int)MathF.Round(box.Y), width, height);
+        shown.CopyTo(0, ScreenArea.X, ScreenArea.Y, width, height);
+        LastFrame = new FrameStats(drawCalls, triangles);
+    }
+
+    /// <summary>The game's screen as last drawn: four bytes a pixel, top row first.</summary>
+    public unsafe (byte[] Pixels, int Width, int Height) Capture()
+    {
+        var shown = Resolve();
+        var pixels = new byte[shown.Width * shown.Height * 4];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, shown.Framebuffer);
+        fixed (byte* data = pixels)
+            gl.ReadPixels(0, 0, (uint)shown.Width, (uint)shown.Height, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+
+        int row = shown.Width * 4;
+        var flipped = new byte[pixels.Length];
+        for (int y = 0; y < shown.Height; y++)
+            Array.Copy(pixels, (shown.Height - 1 - y) * row, flipped, y * row, row);
+        return (flipped, shown.Width, shown.Height);
+    }
+
+    public void Dispose()
+    {
+        Resources.Releasing -= cache.ReleaseUnused;
+        cache.Dispose();
+        scene?.Dispose();
+        resolved?.Dispose();
+        DisposeBlurTargets();
+        foreach (var program in new[] { world, quads, sky, blur, copy })
+            program.Dispose();
+    }
+
+    private void PrepareTargets(int width, int height)
+    {
+        if (scene is { } current && current.Width == width && current.Height == height)
+            return;
+
+        scene?.Dispose();
+        resolved?.Dispose();
+        DisposeBlurTargets();
+        int samples = IsSoftware ? 1 : Multisamples;
+        scene = new RenderTarget(gl, width, height, samples, depth: true);
+        resolved = samples > 1 ? new RenderTarget(gl, width, height, 1, depth: false) : null;
+    }
+
+    /// <summary>The picture so far, without multisampling.</summary>
+    private RenderTarget Resolve()
+    {
+        if (resolved is null)
+            return scene!;
+        scene!.CopyTo(resolved);
+        return resolved;
+    }
+
+    private void DrawCamera(Camera camera, int width, int height)
+    {
+        var viewport = camera.Viewport;
+        int x = (int)MathF.Round(Maths.Clamp01(viewport.X) * width), y = (int)MathF.Round(Maths.Clamp01(viewport.Y) * height);
+        int right = (int)MathF.Round(Maths.Clamp01(viewport.XMax) * width), top = (int)MathF.Round(Maths.Clamp01(viewport.YMax) * height);
+        if (right <= x || top <= y)
+            return;
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, scene!.Framebuffer);
+        gl.Viewport(x, y, (uint)(right - x), (uint)(top - y));
+        gl.Scissor(x, y, (uint)(right - x), (uint)(top - y));
+        gl.Enable(EnableCap.ScissorTest);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+
+        var frame = new CameraFrame(camera);
+        if (camera.Backdrop == Backdrop.Color)
+        {
+            var c = camera.BackdropColor;
+            gl.ClearColor(c.R, c.G, c.B, 1f);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        else if (camera.Backdrop == Backdrop.Sky)
+        {
+            DrawSky(frame);
+        }
+
+        DrawMeshes(frame);
+        DrawQuads(frame);
+        if (camera.Node.Get<CameraBlur>() is { IsLive: true })
+            BlurViewport(x, y, right - x, top - y);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+}
