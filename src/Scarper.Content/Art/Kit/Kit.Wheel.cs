@@ -3,7 +3,7 @@ namespace Scarper.Content.Art;
 public static partial class Kit
 {
     /// <summary>Share of a wheel's radius that is rim rather than tyre.</summary>
-    private const float RimShare = 0.55f;
+    private const float RimShare = 0.62f;
 
     /// <summary>
     /// A wheel turning about the x axis, centred on the origin: a rounded tyre with a sunken rim on both faces.
