@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace Scarper.Content.Art;
+
+/// <summary>
+/// Paints the icons from paths on a grid of 100 by 100, scaled to any size. Every icon has the screens' dark outline,
+/// drawn under its fill, so it reads on a button, a panel or the road.
+/// </summary>
+public static partial class Icons
+{
+    /// <summary>The size each icon is painted at in <see cref="Sheet"/>, in pixels.</summary>
+    public const int SheetSize = 128;
+
+    /// <summary>The outline's width on the grid of 100.</summary>
+    private const float Outline = 6f;
+
+    private static readonly Lazy<Atlas> LazySheet = new(PaintSheet);
+
+    /// <summary>All the icons in one atlas, each under its enum name.</summary>
+    public static Atlas Sheet => LazySheet.Value;
+
+    public static string NameOf(Icon icon) => icon.ToString();
+
+    /// <summary>Paints one icon into the square from (0, 0) to (<paramref name="size"/>, <paramref name="size"/>).</summary>
+    public static void Paint(SKCanvas canvas, Icon icon, float size)
+    {
+        canvas.Save();
+        canvas.Scale(size / 100f);
+        Painters[icon](canvas);
+        canvas.Restore();
+    }
+
+    private static Atlas PaintSheet()
+    {
+        var builder = new AtlasBuilder();
+        foreach (var icon in Enum.GetValues<Icon>())
+            builder.Add(NameOf(icon), SheetSize, SheetSize, canvas => Paint(canvas, icon, SheetSize));
+        return builder.Build(SheetSize * 5 + 16);
+    }
+
+    /// <summary>Fills a path over its outline.</summary>
+    private static void Ink(SKCanvas canvas, SKPath path, Color fill)
+    {
+        using var outline = Painter.Stroke(Palette.Outline, Outline * 2f);
+        canvas.DrawPath(path, outline);
+        using var paint = Painter.Fill(fill);
+        canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>Draws a path as a thick line over its outline.</summary>
+    private static void Line(SKCanvas canvas, SKPath path, Color color, float width, SKStrokeCap cap = SKStrokeCap.Round)
+    {
+        using var outline = Painter.Stroke(Palette.Outline, width + Outline * 2f);
+        outline.StrokeCap = cap;
+        canvas.DrawPath(path, outline);
+        using var paint = Painter.Stroke(color, width);
+        paint.StrokeCap = cap;
+        canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>A soft white shine on the upper left of a shape, clipped to it.</summary>
+    private static void Shine(SKCanvas canvas, SKPath within, SKRect spot, float strength = 0.35f)
+    {
+        canvas.Save();
+        canvas.ClipPath(within, antialias: true);
+        using var paint = Painter.Fill(Color.White.WithAlpha(strength));
+        canvas.DrawOval(spot, paint);
+        canvas.Restore();
+    }
+
+    /// <summary>A shape from SVG path data on the grid of 100.</summary>
+    private static SKPath Svg(string data) =>
+        SKPath.ParseSvgPathData(data) ?? throw new ArgumentException($"Bad path data: {data}", nameof(data));
+
+    private static SKPath Polygon(params ReadOnlySpan<float> xy)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(xy[0], xy[1]);
+        for (int i = 2; i + 1 < xy.Length; i += 2)
+            builder.LineTo(xy[i], xy[i + 1]);
+        builder.Close();
+        return builder.Detach();
+    }
+
+    private static SKPath Round(float left, float top, float right, float bottom, float radius)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddRoundRect(new SKRect(left, top, right, bottom), radius, radius, SKPathDirection.Clockwise);
+        return builder.Detach();
+    }
+
+    private static SKPath Circle(float x, float y, float radius)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddCircle(x, y, radius, SKPathDirection.Clockwise);
+        return builder.Detach();
+    }
+
+    private static SKPath StarPath(float x, float y, float outer, float inner, int points = 5)
+    {
+        using var builder = new SKPathBuilder();
+        for (int i = 0; i < points * 2; i++)
+        {
+            float radius = i % 2 == 0 ? outer : inner;
+            float angle = MathF.PI * i / points - MathF.PI / 2f;
+            var point = new SKPoint(x + radius * MathF.Cos(angle), y + radius * MathF.Sin(angle));
+            if (i == 0)
+                builder.MoveTo(point);
+            else
+                builder.LineTo(point);
+        }
+
+        builder.Close();
+        return builder.Detach();
+    }
+}
