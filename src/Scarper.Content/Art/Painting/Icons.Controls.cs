@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Scarper.Content.Art.Paths;
 
 namespace Scarper.Content.Art;
 

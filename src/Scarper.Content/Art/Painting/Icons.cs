@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Scarper.Content.Art.Paths;
 
 namespace Scarper.Content.Art;
 
@@ -66,51 +67,5 @@ public static partial class Icons
         using var paint = Painter.Fill(Color.White.WithAlpha(strength));
         canvas.DrawOval(spot, paint);
         canvas.Restore();
-    }
-
-    /// <summary>A shape from SVG path data on the grid of 100.</summary>
-    private static SKPath Svg(string data) =>
-        SKPath.ParseSvgPathData(data) ?? throw new ArgumentException($"Bad path data: {data}", nameof(data));
-
-    private static SKPath Polygon(params ReadOnlySpan<float> xy)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(xy[0], xy[1]);
-        for (int i = 2; i + 1 < xy.Length; i += 2)
-            builder.LineTo(xy[i], xy[i + 1]);
-        builder.Close();
-        return builder.Detach();
-    }
-
-    private static SKPath Round(float left, float top, float right, float bottom, float radius)
-    {
-        using var builder = new SKPathBuilder();
-        builder.AddRoundRect(new SKRect(left, top, right, bottom), radius, radius, SKPathDirection.Clockwise);
-        return builder.Detach();
-    }
-
-    private static SKPath Circle(float x, float y, float radius)
-    {
-        using var builder = new SKPathBuilder();
-        builder.AddCircle(x, y, radius, SKPathDirection.Clockwise);
-        return builder.Detach();
-    }
-
-    private static SKPath StarPath(float x, float y, float outer, float inner, int points = 5)
-    {
-        using var builder = new SKPathBuilder();
-        for (int i = 0; i < points * 2; i++)
-        {
-            float radius = i % 2 == 0 ? outer : inner;
-            float angle = MathF.PI * i / points - MathF.PI / 2f;
-            var point = new SKPoint(x + radius * MathF.Cos(angle), y + radius * MathF.Sin(angle));
-            if (i == 0)
-                builder.MoveTo(point);
-            else
-                builder.LineTo(point);
-        }
-
-        builder.Close();
-        return builder.Detach();
     }
 }

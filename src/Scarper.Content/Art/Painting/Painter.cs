@@ -39,6 +39,13 @@ public static class Painter
         return packed;
     }
 
+    /// <summary>Fills a picture's whole area. Unlike clearing, it keeps to the canvas's current placement, as in an atlas.</summary>
+    public static void Flood(SKCanvas canvas, float width, float height, Color color)
+    {
+        using var paint = new SKPaint { Color = color.ToSk() };
+        canvas.DrawRect(SKRect.Create(width, height), paint);
+    }
+
     /// <summary>A brush with smoothing on, in one of the palette's colours.</summary>
     public static SKPaint Fill(Color color) => new() { Color = color.ToSk(), IsAntialias = true, Style = SKPaintStyle.Fill };
 
