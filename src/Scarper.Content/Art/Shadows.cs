@@ -9,7 +9,7 @@ public static class Shadows
     public const float Spread = 1.35f;
 
     /// <summary>Darkness at the middle of the shadow, 0 to 1.</summary>
-    private const float Darkness = 0.55f;
+    private const float Darkness = 0.65f;
 
     private const int Size = 64;
 

@@ -9,16 +9,11 @@ namespace Scarper.Content.Art;
 /// </summary>
 public static partial class Icons
 {
-    /// <summary>The size each icon is painted at in <see cref="Sheet"/>, in pixels.</summary>
+    /// <summary>The size each icon is painted at in <see cref="ScreenSheet"/>, in pixels.</summary>
     public const int SheetSize = 128;
 
     /// <summary>The outline's width on the grid of 100.</summary>
     private const float Outline = 6f;
-
-    private static readonly Lazy<Atlas> LazySheet = new(PaintSheet);
-
-    /// <summary>All the icons in one atlas, each under its enum name.</summary>
-    public static Atlas Sheet => LazySheet.Value;
 
     public static string NameOf(Icon icon) => icon.ToString();
 
@@ -29,14 +24,6 @@ public static partial class Icons
         canvas.Scale(size / 100f);
         Painters[icon](canvas);
         canvas.Restore();
-    }
-
-    private static Atlas PaintSheet()
-    {
-        var builder = new AtlasBuilder();
-        foreach (var icon in Enum.GetValues<Icon>())
-            builder.Add(NameOf(icon), SheetSize, SheetSize, canvas => Paint(canvas, icon, SheetSize));
-        return builder.Build(SheetSize * 5 + 16);
     }
 
     /// <summary>Fills a path over its outline.</summary>

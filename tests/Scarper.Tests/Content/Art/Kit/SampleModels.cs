@@ -93,7 +93,11 @@ internal static class SampleModels
             [(0.07f, 0.32f, Palette.HazardOrange), (0.32f, 0.46f, Palette.HazardWhite), (0.46f, 0.62f, Palette.HazardOrange),
              (0.62f, 0.72f, Palette.HazardWhite), (0.72f, 0.9f, Palette.HazardOrange)];
         foreach (var (bottom, top, color) in rings)
-            cone.Add(KitParts.Lathe(12, LatheEnds.Capped, (Radius(bottom), bottom), (Radius(top), top)).Coloured(color));
+        {
+            // The white bands are reflective, so the cone still reads in the dark.
+            var ring = KitParts.Lathe(12, LatheEnds.Capped, (Radius(bottom), bottom), (Radius(top), top)).Coloured(color);
+            cone.Add(color == Palette.HazardWhite ? ring.Glowing(0.6f) : ring);
+        }
         return cone.Build();
 
         static float Radius(float y) => Maths.Lerp(0.24f, 0.05f, y / 0.9f);

@@ -68,8 +68,8 @@ public sealed class ScreenKitTests
                 }
             }
         });
-        Sheets.Save("icon-sheet", Icons.Sheet.Texture);
+        Sheets.Save("screen-sheet", ScreenSheet.Atlas.Texture);
 
-        Assert.True(File.Exists(Path.Combine(Sheets.Folder, "icon-sheet.png")));
+        Assert.True(File.Exists(Path.Combine(Sheets.Folder, "screen-sheet.png")));
     }
 }
