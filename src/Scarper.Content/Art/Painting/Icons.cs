@@ -15,6 +15,29 @@ public static partial class Icons
     /// <summary>The outline's width on the grid of 100.</summary>
     private const float Outline = 6f;
 
+    private static readonly Dictionary<Icon, Action<SKCanvas>> Painters = new()
+    {
+        [Icon.Coin] = Coin,
+        [Icon.Buck] = Buck,
+        [Icon.Nitro] = Nitro,
+        [Icon.Shield] = Shield,
+        [Icon.Multiplier] = Multiplier,
+        [Icon.Magnet] = Magnet,
+        [Icon.Box] = Box,
+        [Icon.Star] = Star,
+        [Icon.Lock] = Lock,
+        [Icon.Pause] = Pause,
+        [Icon.SoundOn] = SoundOn,
+        [Icon.SoundOff] = SoundOff,
+        [Icon.Home] = Home,
+        [Icon.Shop] = Shop,
+        [Icon.Garage] = Garage,
+        [Icon.Missions] = Missions,
+        [Icon.Back] = Back,
+        [Icon.Play] = Play,
+        [Icon.Check] = Check,
+    };
+
     public static string NameOf(Icon icon) => icon.ToString();
 
     /// <summary>Paints one icon into the square from (0, 0) to (<paramref name="size"/>, <paramref name="size"/>).</summary>

@@ -18,6 +18,8 @@ internal static class SampleModels
         car.Add(body.Coloured(paint), cabin.Coloured(Palette.Glass).Tapered(Axis.Y, 1f, 0.9f));
         car.Add(KitParts.Box(1.36f, 0.1f, 1.12f).Moved(0f, 1.44f, -0.42f).Coloured(paint));
 
+        car.Add(KitParts.Box(1.84f, 0.06f, 3.3f, 0.02f).Moved(0f, 0.66f, 0.1f).Coloured(paint.Shade(0.75f)));
+
         // Bumpers and a dark sill make the body sit on its wheels.
         car.Add(KitParts.Box(1.86f, 0.22f, 0.22f).Moved(0f, 0.42f, 2.16f).Coloured(Palette.Bumper));
         car.Add(KitParts.Box(1.86f, 0.22f, 0.22f).Moved(0f, 0.42f, -2.18f).Coloured(Palette.Bumper));
