@@ -3,7 +3,8 @@ using System.CommandLine;
 namespace Scarper.Desktop;
 
 /// <summary>What the player asked for on the command line.</summary>
-public sealed record GameOptions(string DataFolder, bool Phone, bool Debug);
+/// <param name="DataFolder">None means the system's per-user place.</param>
+public sealed record GameOptions(string? DataFolder, bool Phone, bool Debug);
 
 /// <summary><c>scarper [--data-dir DIR] [--phone] [--debug]</c>, with --help and --version.</summary>
 internal sealed class CommandLineOptions
@@ -33,11 +34,8 @@ internal sealed class CommandLineOptions
     public bool IsGameRun(ParseResult parsed) => parsed.Action == Command.Action;
 
     public GameOptions Read(ParseResult parsed) => new(
-        parsed.GetValue(dataDir) is { Length: > 0 } folder ? Path.GetFullPath(folder) : DefaultDataFolder(),
+        parsed.GetValue(dataDir) is { Length: > 0 } folder ? Path.GetFullPath(folder) : null,
         parsed.GetValue(phone),
         parsed.GetValue(debug));
 
-    /// <summary>The system's per-user place for an application's data.</summary>
-    private static string DefaultDataFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Scarper");
 }

@@ -3,25 +3,42 @@ namespace Scarper.Desktop;
 /// <summary>One start of the game on a desktop: the data folder, the log, the window and the engine, until the window closes.</summary>
 internal sealed class DesktopSession : IDisposable
 {
-    private readonly GameWindow window;
+    private readonly DesktopStorage storage;
     private readonly LogFile log;
+    private readonly GameWindow window;
 
-    private DesktopSession(GameWindow window, LogFile log)
+    private DesktopSession(DesktopStorage storage, LogFile log, GameWindow window)
     {
-        this.window = window;
+        this.storage = storage;
         this.log = log;
+        this.window = window;
     }
 
+    /// <exception cref="StartupException">The game cannot start; its message is one line for the player.</exception>
     public static DesktopSession Start(GameOptions options)
     {
-        DataFolder.Prepare(options.DataFolder);
-        var input = new InputQueue();
-        var window = GameWindow.Open(input);
-        var host = new Host { Input = input };
-        ScarperGame.Boot(host);
-        var log = new LogFile(options.DataFolder);
-        Log.Info($"Drawing with {window.Renderer.Device}");
-        return new DesktopSession(window, log);
+        var storage = DesktopStorage.Open(options.DataFolder);
+        LogFile? log = null;
+        try
+        {
+            var settings = Settings.Load(AppContext.BaseDirectory, storage.Folder);
+            var input = new InputQueue();
+            var window = GameWindow.Open(input);
+            var host = new Host { Input = input, Store = storage.Store, Device = DesktopDevice.Create(storage, options.Phone) };
+            ScarperGame.Boot(host);
+            log = new LogFile(storage.Folder);
+            Log.Info($"Drawing with {window.Renderer.Device}");
+            Log.Info($"Settings: {settings}");
+            foreach (string note in settings.Notes)
+                Log.Info(note);
+            return new DesktopSession(storage, log, window);
+        }
+        catch
+        {
+            log?.Dispose();
+            storage.Dispose();
+            throw;
+        }
     }
 
     public void RunUntilClosed()
@@ -35,5 +52,6 @@ internal sealed class DesktopSession : IDisposable
         Engine.Shutdown();
         log.Dispose();
         window.Dispose();
+        storage.Dispose();
     }
 }

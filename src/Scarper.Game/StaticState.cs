@@ -1,3 +1,5 @@
+using Scarper.Game.Run;
+
 namespace Scarper.Game;
 
 /// <summary>The one place where the rules' single instances, static events and counters are cleared, before every boot.</summary>
@@ -6,6 +8,15 @@ public static class StaticState
     public static void Reset()
     {
         // Run
+        GameController.Instance = null;
+        GameController.ResetEvents();
+        GameAttribute.Instance = null;
+        GameAttribute.ResetEvents();
+        CameraFollow.Instance = null;
+        TimerManager.Instance = null;
+        SoundManager.Instance = null;
+        CoinSoundManager.Instance = null;
+        RandomSpeedAnimator.IsNight = static () => false;
 
         // Road
 

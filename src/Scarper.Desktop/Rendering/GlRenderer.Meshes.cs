@@ -172,6 +172,7 @@ public sealed partial class GlRenderer
         world.Set("uMaterialColor", material.Color);
         world.Set("uMaterialGlow", material.Glow);
         world.Set("uLit", material.Lit);
+        world.Set("uAdditive", material.Blend == Blend.Additive);
 
         float brightness = CameraFrame.Brightness(material);
         world.Set("uNight", frame.ShowsWorld ? CameraFrame.Nightness(brightness) : 0f);

@@ -139,6 +139,7 @@ public sealed partial class GlRenderer
             gl.Disable(EnableCap.DepthTest);
 
         quads.Set("uGlyphs", style.Glyphs);
+        quads.Set("uAdditive", style.Blend == Blend.Additive);
         var (bend, distance) = frame.BendOf(style.World);
         quads.Set("uBend", bend);
         quads.Set("uBendDistance", distance);

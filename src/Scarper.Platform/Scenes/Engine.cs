@@ -55,6 +55,7 @@ public static class Engine
         Scene.DestroyMarked();
         Scene.AdvanceLoad();
         Workshop.StartOrders();
+        Host.Store.EndFrame();
     }
 
     public static void SetInBackground(bool inBackground)
@@ -67,6 +68,10 @@ public static class Engine
             Host.Input.ReleaseAll();
         Scene.CallAll(inBackground ? Callback.Unfocused : Callback.Resumed);
         Scene.CallAll(inBackground ? Callback.Paused : Callback.Focused);
+
+        // The game may never come back from the background, so what it flushed on the way must be on the disk.
+        if (inBackground)
+            Host.Store.WriteNow();
     }
 
     public static void Quit() => QuitRequested = true;
@@ -75,6 +80,7 @@ public static class Engine
     public static void Shutdown()
     {
         Scene.CallAll(Callback.Quit);
+        Host.Store.WriteNow();
         Reset();
     }
 
@@ -91,6 +97,7 @@ public static class Engine
     /// <summary>The one place where the platform's static state is cleared.</summary>
     private static void Reset()
     {
+        Host.Store.WaitForWrite();
         Scene.Reset();
         Routine.Reset();
         Physics.Reset();

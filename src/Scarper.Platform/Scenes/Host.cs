@@ -9,4 +9,10 @@ public sealed record Host
     public int? Seed { get; init; }
 
     public InputQueue Input { get; init; } = new();
+
+    /// <summary>The player's saved values. The engine starts its writes when a frame ends.</summary>
+    public KeyValueStore Store { get; init; } = new MemoryStore();
+
+    /// <summary>The device's services: game services, addresses, ads, folders and the like.</summary>
+    public Device Device { get; init; } = new();
 }

@@ -14,6 +14,7 @@ uniform vec4 uMaskRegion;
 uniform float uDarkening;
 uniform vec3 uFogColor;
 uniform vec2 uFogRange;
+uniform bool uAdditive;
 
 out vec4 outColor;
 
@@ -50,6 +51,7 @@ void main()
 
     color.rgb *= uDarkening;
     float fog = clamp((vDistance - uFogRange.x) / max(uFogRange.y - uFogRange.x, 0.001), 0.0, 1.0);
-    color.rgb = mix(color.rgb, uFogColor * color.a, fog);
+    // Light that is added fades to nothing in the fog; what covers takes the fog's colour.
+    color.rgb = uAdditive ? color.rgb * (1.0 - fog) : mix(color.rgb, uFogColor * color.a, fog);
     outColor = color;
 }

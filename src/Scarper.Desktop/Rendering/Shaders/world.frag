@@ -17,6 +17,7 @@ uniform vec3 uSky[2];
 uniform vec3 uGround[2];
 uniform vec3 uFogColor;
 uniform vec2 uFogRange;
+uniform bool uAdditive;
 
 out vec4 outColor;
 
@@ -41,6 +42,7 @@ void main()
     color = mix(color, albedo.rgb * 1.15, glow);
 
     float fog = clamp((vDistance - uFogRange.x) / max(uFogRange.y - uFogRange.x, 0.001), 0.0, 1.0);
-    color = mix(color, uFogColor * albedo.a, fog * fog * (3.0 - 2.0 * fog));
+    fog = fog * fog * (3.0 - 2.0 * fog);
+    color = uAdditive ? color * (1.0 - fog) : mix(color, uFogColor * albedo.a, fog);
     outColor = vec4(color, albedo.a);
 }

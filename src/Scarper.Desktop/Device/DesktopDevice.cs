@@ -1,0 +1,30 @@
+using System.Reflection;
+
+namespace Scarper.Desktop;
+
+/// <summary>The device's services as a desktop stands in for them.</summary>
+public static class DesktopDevice
+{
+    /// <param name="phone">Tell the game it runs on a phone.</param>
+    public static Device Create(DesktopStorage storage, bool phone)
+    {
+        var toast = new ToastBoard();
+        var urls = new SystemUrlOpener();
+        return new Device
+        {
+            Urls = urls,
+            Mail = new DesktopMail(urls),
+            Share = new ClipboardShare(toast),
+            Toast = toast,
+            Reachability = new NetworkReachability(),
+            Build = new BuildInfo(AppVersion, Serial: "", OnPhone: phone),
+            Data = storage.Data,
+            Cache = storage.Cache,
+            Languages = SystemLanguages.Find(),
+        };
+    }
+
+    public static string AppVersion =>
+        typeof(DesktopDevice).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ??
+        "1.0.0";
+}

@@ -1,0 +1,34 @@
+namespace Scarper.Game.Run;
+
+// How a run ends: after the revive offer runs out, and when the player leaves it.
+public sealed partial class GameController
+{
+    /// <summary>The revive offer ran out: the run is over and its takings are banked.</summary>
+    public void ResetGame()
+    {
+        OnGameFinished();
+        GameAttribute.Instance?.IsPlaying = false;
+        pauseSaveMe = false;
+    }
+
+    /// <summary>Leaves the run, played out or not, and banks nothing.</summary>
+    public void EndPlaying()
+    {
+        StopRoutines(IntroRoutine);
+        CloseReviveOffer();
+        OnGameFinished();
+        gameplay = false;
+        UpdateGame = false;
+        initialized = false;
+        InitTimes();
+        if (GameAttribute.Instance is { } run)
+        {
+            run.Reset();
+            run.IsPaused = false;
+        }
+
+        CountAddSpeed = 0;
+        DistanceCheck = 0f;
+        CloudParticles?.SetActive(false);
+    }
+}

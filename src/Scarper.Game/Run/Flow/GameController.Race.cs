@@ -1,0 +1,71 @@
+namespace Scarper.Game.Run;
+
+// Every physics step of a run: race time, the distance that is the score, and the speed ramp.
+public sealed partial class GameController
+{
+    protected override void Step()
+    {
+        if (gameplay && !BossHasAppeared())
+            RaceTime += Time.Delta;
+
+        // The offer's deadline moves on while it is on hold, so its countdown stands still.
+        if (pauseSaveMe)
+            waitTimeSM += Time.Delta;
+
+        if (UpdateGame && gameplay && PlayerIsRunning())
+        {
+            if (!Tutorial)
+                UpdateDistance();
+            UpdateSpeed();
+            UpdateParticles();
+        }
+    }
+
+    /// <summary>
+    /// The per-step factor is (missions + full multiply) x pickup multiplier, while event points use
+    /// missions x pickup multiplier + full multiply.
+    /// </summary>
+    public float DistanceFactor()
+    {
+        float factor = MissionsScoreMultiply();
+        if (PlayerIsFullMultiply())
+            factor += RaceMultiplyValue;
+        if (PlayerIsMultiply())
+            factor *= GameAttribute.Instance?.MultiplyValue ?? 1;
+        return factor;
+    }
+
+    private void UpdateDistance()
+    {
+        var run = GameAttribute.Instance!;
+        float delta = DistanceFactor() * run.Speed * Time.Delta;
+        if (run.Distance + delta < ScoreMax)
+            run.Distance += delta;
+    }
+
+    private void UpdateSpeed()
+    {
+        var run = GameAttribute.Instance!;
+        DistanceCheck += run.Speed * Time.Delta;
+        if (DistanceCheck < SpeedAddEveryDistance)
+            return;
+
+        // The ramp waits while the side-hit reserve is short, and then goes on from the speed of that moment.
+        if (run.Speed + SpeedAdd <= SpeedMax && run.SideHitRestored() && !Tutorial)
+        {
+            run.Speed += SpeedAdd;
+            CountAddSpeed++;
+        }
+
+        if (run.Speed >= SpeedMax && !PlayerIsSprintActive())
+            run.Speed = SpeedMax;
+
+        DistanceCheck = 0f;
+    }
+
+    private void UpdateParticles()
+    {
+        if (CloudParticles is { } cloud)
+            PlaceCloud(cloud);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Scarper.Game.Run;
+
+// Starting a run, reviving, and leaving a run.
+public sealed partial class GameAttribute
+{
+    private const float NitroFadeOut = 0.5f;
+
+    /// <summary>A run starts: every run value begins again, and the first chase opens.</summary>
+    public void Init()
+    {
+        ResetAttributes();
+        StartSideHitCounter(0f, true);
+    }
+
+    /// <summary>The score multiplier's factor is left as it is.</summary>
+    public void ResetAttributes()
+    {
+        IsPlaying = true;
+        Speed = StarterSpeed;
+        Life = StarterLife;
+        Coin = Bill = 0;
+        SideHit = StarterSideHit;
+        SideHitCounterReset = StarterSideHitCounterReset;
+        SideHitCounterSlow = StarterSideHitCounterSlow;
+        Distance = 0f;
+        SaveMeCount = 0;
+        IsPaused = Suspended = Ageless = false;
+    }
+
+    /// <summary>A revive gives back life and reserve; speed, score, coins and bucks stay.</summary>
+    public void ResetAttributesSaveMe()
+    {
+        Life = StarterLife;
+        SideHit = StarterSideHit;
+        StartSideHitCounter(0f, true);
+        IsPaused = Suspended = Ageless = false;
+        IsPlaying = true;
+    }
+
+    /// <summary>Leaving a run: the chase windows, and whatever else this state runs, stop.</summary>
+    public void Reset()
+    {
+        ResetSceneElements();
+        CameraFollow.Instance?.Reset();
+        ResetController();
+        StopAllRoutines();
+    }
+
+    /// <summary>The road starts over.</summary>
+    public void ResetSceneElements() { }
+
+    /// <summary>The player's vehicle and the police car that follows it are put back.</summary>
+    public void ResetController() => SoundManager.Instance?.FadeOut(SoundNames.Nitro, NitroFadeOut);
+}

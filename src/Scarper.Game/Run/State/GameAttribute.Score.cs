@@ -1,0 +1,45 @@
+namespace Scarper.Game.Run;
+
+// Points and coins for what happens in a run, besides the distance driven.
+public sealed partial class GameAttribute
+{
+    // Every player's coins count double.
+    private const int CoinBonus = 2;
+
+    // Missions x pickup multiplier + full multiply; the distance driven multiplies the full multiply too.
+    private static int EventFactor(GameController game)
+    {
+        int factor = game.MissionsScoreMultiply();
+        if (game.PlayerIsMultiply())
+            factor *= Instance?.MultiplyValue ?? 1;
+        if (game.PlayerIsFullMultiply())
+            factor += game.RaceMultiplyValue;
+        return factor;
+    }
+
+    /// <summary>The floating text of an event: its words, then the points, whole numbers without decimals.</summary>
+    public static string ScoreText(string text, float points) =>
+        text + points.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Adds the points of an event, none in the tutorial, and none that would reach the score's cap.</summary>
+    /// <returns>The points added.</returns>
+    public float ScoreAdd(float addScore, string text)
+    {
+        if (GameController.Instance is not { Tutorial: false } game)
+            return 0f;
+
+        float points = EventFactor(game) * addScore;
+        if (Distance + points >= game.ScoreMax)
+            return 0f;
+
+        Distance += points;
+        return points;
+    }
+
+    /// <summary>Coins count in the tutorial too.</summary>
+    public void AddCoins(float coinAmount)
+    {
+        int factor = (GameController.Instance?.CoinMultiplyValue ?? 1) * CoinBonus;
+        Coin += (int)coinAmount * factor;
+    }
+}

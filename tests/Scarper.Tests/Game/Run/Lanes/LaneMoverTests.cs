@@ -1,0 +1,89 @@
+using Scarper.Game.Run;
+
+namespace Scarper.Tests.Game.Run;
+
+public sealed class LaneMoverTests
+{
+    private static MovementController Mover(RunWorld world, float x = 0f)
+    {
+        var node = new Node("Boss") { Position = new Vector3(x, 0f, 10f) };
+        var mover = node.Add(new MovementController());
+        node.Spawn();
+        world.Frames(1);
+        mover.IsRunning = true;
+        return mover;
+    }
+
+    [Fact]
+    public void A_lane_change_slides_at_nine_units_a_second_leans_and_snaps_to_the_lane()
+    {
+        using var world = new RunWorld().Started();
+        var mover = Mover(world);
+
+        mover.MoveTo(MovementDirection.Right);
+        world.Frames(3);
+        Assert.True(mover.Node.Euler.Y is > 1f and < 90f, "leans right");
+        int frames = world.Until(() => !mover.IsChangingLane, seconds: 1f) + 3;
+
+        Assert.Equal(1.8f / 9f, frames * RunWorld.Frame, 0.04f);
+        Assert.Equal(1.8f, mover.Node.Position.X);
+        Assert.Same(LanePosition.Right, mover.CurrentLane);
+        Assert.Equal(10f + 5f * frames * RunWorld.Frame, mover.Node.Position.Z, 0.01f);
+    }
+
+    [Fact]
+    public void A_far_lane_is_reached_one_lane_per_call_and_calls_during_a_change_are_ignored()
+    {
+        using var world = new RunWorld().Started();
+        var mover = Mover(world, x: -1.8f);
+        mover.MoveTo(LanePosition.Left);
+        world.Frames(1);
+
+        mover.MoveTo(LanePosition.Right);
+        mover.MoveTo(MovementDirection.Left);
+        world.Until(() => !mover.IsChangingLane, seconds: 1f);
+        Assert.Equal(0f, mover.Node.Position.X);
+        Assert.Same(LanePosition.Middle, mover.CurrentLane);
+
+        mover.MoveTo(LanePosition.Right);
+        world.Until(() => !mover.IsChangingLane, seconds: 1f);
+        Assert.Equal(1.8f, mover.Node.Position.X);
+    }
+
+    [Fact]
+    public void A_paused_run_holds_the_mover_and_the_change_goes_on_when_it_resumes()
+    {
+        using var world = new RunWorld().Started();
+        var mover = Mover(world);
+        world.State.Pause();
+        var before = mover.Node.Position;
+
+        mover.MoveTo(MovementDirection.Left);
+        world.Seconds(1f);
+        Assert.Equal(before, mover.Node.Position);
+        Assert.True(mover.IsChangingLane);
+
+        world.State.Resume();
+        world.Until(() => !mover.IsChangingLane, seconds: 1f);
+        Assert.Equal(-1.8f, mover.Node.Position.X);
+    }
+
+    [Fact]
+    public void A_follower_takes_the_players_lane_after_its_delay()
+    {
+        using var world = new RunWorld().Started();
+        var mover = Mover(world);
+        mover.Node.Add(new FollowPlayerBehaviour { CopyMovementDelay = 0.5f });
+        world.Frames(1);
+
+        world.Vehicle.Position = world.Vehicle.Position with { X = 1.8f };
+        world.Seconds(0.45f);
+        Assert.False(mover.IsChangingLane);
+        world.Until(() => mover.CurrentLane == LanePosition.Right, seconds: 0.2f);
+        world.Until(() => !mover.IsChangingLane, seconds: 1f);
+
+        Assert.Equal(1.8f, mover.Node.Position.X);
+        world.Seconds(1f);
+        Assert.Equal(0, world.Timers.Count);
+    }
+}
