@@ -26,5 +26,5 @@ public sealed partial class Shape
     });
 
     /// <summary>Points every texture coordinate at one spot, such as a plain patch of an atlas.</summary>
-    public Shape Mapped(Vector2 uv) => WithVertices(v => v with { Uv = uv });
+    public Shape MappedToPoint(Vector2 uv) => WithVertices(v => v with { Uv = uv });
 }

@@ -35,6 +35,22 @@ public sealed class TexturePictures
                 At(canvas, i % 4 * Skins.Size, i / 4 * Skins.Size, c => Skins.Paint(c, SkinLooks.All[i]));
         });
 
+        Sheets.Save("textures-effects", 512, 256, canvas =>
+        {
+            Painter.Flood(canvas, 512, 256, Palette.Navy);
+            At(canvas, 0, 0, c => Markings.PaintStripes(c, Palette.HazardRed, Palette.HazardWhite));
+            At(canvas, 128, 0, c => Markings.PaintStripes(c, Palette.HazardRed, Palette.HazardWhite));
+            At(canvas, 0, 128, c => Markings.PaintChevrons(c, Palette.HazardOrange, Palette.Bumper));
+            At(canvas, 128, 128, c => Markings.PaintChevrons(c, Palette.HazardOrange, Palette.Bumper));
+        });
+        var effects = EffectSheet.Atlas.Texture;
+        Sheets.Save("effect-sheet", effects.Width, effects.Height, canvas =>
+        {
+            Painter.Flood(canvas, effects.Width, effects.Height, Palette.Navy);
+            using var image = SKImage.FromPixelCopy(new SKImageInfo(effects.Width, effects.Height, SKColorType.Rgba8888, SKAlphaType.Premul), effects.Data);
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        });
+
         Assert.True(File.Exists(Path.Combine(Sheets.Folder, "textures-skins.png")));
     }
 
