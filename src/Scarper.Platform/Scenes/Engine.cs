@@ -42,13 +42,16 @@ public static class Engine
 
         Scene.StartNewComponents();
         Host.Input.PresentToFrame();
+        UserInterface.DeliverPointer();
         Scene.CallAll(Callback.Frame);
         Routine.ResumeInFrame();
 
         Animated.AdvanceAll();
+        UserInterface.Animate();
         ParticleEmitter.AdvanceAll();
         SoundSource.AdvanceAll();
         Scene.CallAll(Callback.LateFrame);
+        UserInterface.Anchor();
 
         draw?.Invoke();
         Routine.ResumeAtEndOfFrame();
@@ -105,6 +108,7 @@ public static class Engine
         Atmosphere.Reset();
         SoundListener.Reset();
         ParticleEmitter.Reset();
+        UserInterface.Reset();
         Time.Reset();
         Log.Reset();
         TargetFrameRate = MaxFrameRate;
