@@ -2,38 +2,10 @@ using SkiaSharp;
 
 namespace Scarper.Content.Art;
 
-/// <summary>Many small pictures painted into one texture, so widgets and sprites that use them share a draw call.</summary>
-public sealed class Atlas
-{
-    private readonly Dictionary<string, Rect> regions;
-    private readonly Dictionary<string, Vector4> borders;
-
-    internal Atlas(Texture texture, Dictionary<string, Rect> regions, Dictionary<string, Vector4> borders)
-    {
-        Texture = texture;
-        this.regions = regions;
-        this.borders = borders;
-    }
-
-    public Texture Texture { get; }
-
-    public IEnumerable<string> Names => regions.Keys;
-
-    /// <summary>Where the picture lies, in texture coordinates with (0, 0) at the top left.</summary>
-    public Rect this[string name] => regions.TryGetValue(name, out var region)
-        ? region
-        : throw new KeyNotFoundException($"The atlas has no picture \"{name}\".");
-
-    public bool Contains(string name) => regions.ContainsKey(name);
-
-    /// <summary>The picture's size in pixels.</summary>
-    public Vector2 PixelSize(string name) => this[name].Size * new Vector2(Texture.Width, Texture.Height);
-
-    /// <summary>A picture added with a border, ready to stretch.</summary>
-    public NineSlice Slice(string name) => new(this[name], PixelSize(name), borders.GetValueOrDefault(name));
-}
-
-/// <summary>Collects pictures, then packs them in rows, tallest first, and paints them all on the first use of the texture.</summary>
+/// <summary>
+/// Collects pictures for one <see cref="Atlas"/>, packs them in rows, tallest first, and paints them all on the first use of
+/// the texture, so widgets and sprites that use them share a draw call.
+/// </summary>
 public sealed class AtlasBuilder
 {
     /// <summary>Empty pixels round each picture, so filtering never bleeds a neighbour into it.</summary>
@@ -41,7 +13,10 @@ public sealed class AtlasBuilder
 
     private readonly List<(string Name, int Width, int Height, Action<SKCanvas> Paint, Vector4 Border)> pictures = [];
 
-    /// <summary>Adds a picture painted into (0, 0) to (<paramref name="width"/>, <paramref name="height"/>).</summary>
+    /// <summary>
+    /// Adds a picture painted into (0, 0) to (<paramref name="width"/>, <paramref name="height"/>). The border, in pixels
+    /// (left, bottom, right, top), is what a sliced sprite keeps unstretched.
+    /// </summary>
     public AtlasBuilder Add(string name, int width, int height, Action<SKCanvas> paint, Vector4 border = default)
     {
         pictures.Add((name, width, height, paint, border));
@@ -51,15 +26,6 @@ public sealed class AtlasBuilder
     public Atlas Build(int width = 1024, bool mipmaps = true)
     {
         var places = Pack(width, out int height);
-        var regions = new Dictionary<string, Rect>();
-        var borders = new Dictionary<string, Vector4>();
-        foreach (var (index, x, y) in places)
-        {
-            var picture = pictures[index];
-            regions.Add(picture.Name, new Rect((float)x / width, (float)y / height, (float)picture.Width / width, (float)picture.Height / height));
-            borders.Add(picture.Name, picture.Border);
-        }
-
         var texture = Painter.Texture(width, height, canvas =>
         {
             foreach (var (index, x, y) in places)
@@ -72,7 +38,17 @@ public sealed class AtlasBuilder
                 canvas.Restore();
             }
         }, mipmaps: mipmaps);
-        return new Atlas(texture, regions, borders);
+
+        var atlas = new Atlas(texture);
+        foreach (var (index, x, y) in places)
+        {
+            var picture = pictures[index];
+            if (atlas.Find(picture.Name) is not null)
+                throw new ArgumentException($"The atlas has two pictures named \"{picture.Name}\".");
+            atlas.Add(picture.Name, new Rect(x, y, picture.Width, picture.Height), picture.Border);
+        }
+
+        return atlas;
     }
 
     /// <summary>Shelf packing: pictures sorted by height fill rows from the left; the texture is as tall as they need.</summary>

@@ -27,7 +27,8 @@ public static class Buttons
     /// <summary>Share of the face colour left on the lip.</summary>
     private const float LipShade = 0.6f;
 
-    public static readonly Vector4 Border = new(Corner + 8f, Corner + 4f, Corner + 8f, Corner + Lip + 4f);
+    /// <summary>What slicing keeps unstretched, left, bottom, right and top: the round ends, the lip and the gloss's curve.</summary>
+    public static readonly Vector4 Border = new(Corner + 8f, Corner + Lip + 4f, Corner + 8f, Corner + 4f);
 
     public static Color FaceOf(ButtonColor color) => color switch
     {

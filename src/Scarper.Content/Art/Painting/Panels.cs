@@ -5,7 +5,7 @@ namespace Scarper.Content.Art;
 /// <summary>The rounded deep-navy panels that every screen is laid out on.</summary>
 public static class Panels
 {
-    /// <summary>The painted size of a panel picture, which is stretched as a <see cref="NineSlice"/>.</summary>
+    /// <summary>The painted size of a panel picture, which a sliced sprite stretches to any size.</summary>
     public const int Size = 128;
 
     public const float Corner = 34f;
@@ -15,7 +15,7 @@ public static class Panels
 
     public const float RimWidth = 6f;
 
-    /// <summary>What a nine-slice must keep unstretched: the corner and a little of the rim.</summary>
+    /// <summary>What slicing keeps unstretched on each side: the corner and a little of the rim.</summary>
     public static readonly Vector4 Border = new(Corner + 6f);
 
     /// <summary>A raised panel: outline, a lighter rim, and a face that is a touch brighter at the top.</summary>

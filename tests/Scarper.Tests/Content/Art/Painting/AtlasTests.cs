@@ -1,5 +1,4 @@
 using Scarper.Content.Art;
-using SkiaSharp;
 
 namespace Scarper.Tests.Content.Art.Painting;
 
@@ -22,7 +21,7 @@ public sealed class AtlasTests
         var atlas = builder.Build(512);
         var pixels = atlas.Texture.Data;
 
-        var regions = atlas.Names.Select(name => (name, region: atlas[name])).ToList();
+        var regions = atlas.Names.Select(name => (name, region: atlas[name].Uv)).ToList();
         foreach (var (name, region) in regions)
         {
             Assert.True(region.X >= 0f && region.Y >= 0f && region.XMax <= 1f && region.YMax <= 1f, $"{name} leaves the texture");
@@ -38,27 +37,12 @@ public sealed class AtlasTests
         Assert.Throws<ArgumentException>(() => new AtlasBuilder().Add("wide", 600, 10, _ => { }).Build(512));
 
     [Fact]
-    public void Nine_slices_cover_the_target_and_keep_their_corners()
+    public void Buttons_in_the_screen_sheet_keep_their_lip_out_of_the_stretch()
     {
-        var slice = new NineSlice(new Rect(0.5f, 0f, 0.25f, 0.25f), new Vector2(128f, 128f), new Vector4(40f));
+        var frame = ScreenSheet.Atlas[ScreenSheet.Button(ButtonColor.Go)];
 
-        var pieces = slice.Pieces(new Rect(0f, 0f, 600f, 200f));
-
-        Assert.Equal(600f * 200f, pieces.Sum(p => p.Target.Width * p.Target.Height), 1f);
-        Assert.Equal(new Rect(0f, 160f, 40f, 40f), pieces[0].Target);
-        Assert.Equal(new Rect(0.5f, 0f, 0.25f * 40f / 128f, 0.25f * 40f / 128f), pieces[0].Source);
-        Assert.Equal(0.75f, pieces[8].Source.XMax);
-    }
-
-    [Fact]
-    public void A_target_smaller_than_the_borders_shrinks_them_without_overlap()
-    {
-        var slice = new NineSlice(Rect.Unit, new Vector2(128f, 128f), new Vector4(40f));
-
-        var pieces = slice.Pieces(new Rect(10f, 10f, 60f, 300f));
-
-        Assert.Equal(30f, pieces[0].Target.Width, 3);
-        Assert.Equal(0f, pieces[1].Target.Width, 3);
-        Assert.All(pieces, p => Assert.True(p.Target.Width >= 0f && p.Target.Height >= 0f));
+        Assert.Equal(new Vector2(Buttons.Width, Buttons.Height), frame.Size);
+        Assert.True(frame.Border.Y > Buttons.Lip + Buttons.Corner, "the bottom border must hold the lip");
+        Assert.True(frame.Border.Y + frame.Border.W < Buttons.Height, "nothing is left to stretch");
     }
 }
