@@ -1,7 +1,7 @@
 namespace Scarper.Content;
 
 /// <summary>The colours that every model, sprite and screen is painted from.</summary>
-public static class Palette
+public static partial class Palette
 {
     public static readonly Color Navy = Color.Hex(0x1B2A4A);
     public static readonly Color NavyRim = Color.Hex(0x3A5488);
