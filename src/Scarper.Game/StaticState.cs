@@ -1,4 +1,6 @@
+using Scarper.Game.Progress;
 using Scarper.Game.Run;
+using Scarper.Game.Services.Veltrix;
 
 namespace Scarper.Game;
 
@@ -28,9 +30,13 @@ public static class StaticState
         // Hazards
 
         // Progress
+        GameData.Reset();
+        TranslationsManager.Reset();
 
         // Screens
 
         // Services
+        Bridge.Reset();
+        User.Reset();
     }
 }

@@ -1,0 +1,43 @@
+namespace Scarper.Game.Progress;
+
+// Social rewards, the free box's bookkeeping and two reserved times. The times here are UTC, taken when saved.
+public static partial class GameData
+{
+    /// <summary>The free box has never been used or reset.</summary>
+    public const long NeverUsed = 0;
+
+    /// <summary>A reserved time that was never stored.</summary>
+    public const long NeverStored = -1;
+
+    private static long UtcNowTicks => Time.UtcNow.Ticks;
+
+    /// <summary>Marks the social reward of a network ("Facebook", "Twitter", "GooglePlus") as claimed or not.</summary>
+    public static void SocialNetworkRewardClaimed(string network, bool claimed) =>
+        WriteBool(network + StoredKeys.SocialNetworkSuffix, claimed);
+
+    public static bool IsSocialNetworkRewardClaimed(string network) =>
+        ReadBool(network + StoredKeys.SocialNetworkSuffix, false);
+
+    /// <summary>Free boxes used in the current period.</summary>
+    public static void SaveFreeBoxCount(int used) => WriteInt(StoredKeys.FreeBoxCount, used);
+
+    public static int LoadFreeBoxCount() => ReadInt(StoredKeys.FreeBoxCount);
+
+    /// <summary>Stores now as the time the last free box was used.</summary>
+    public static void SaveFreeBoxUsedTime() => WriteTime(StoredKeys.FreeBoxUsedTime, UtcNowTicks);
+
+    public static long LoadFreeBoxUsedTime() => ReadTime(StoredKeys.FreeBoxUsedTime, NeverUsed);
+
+    /// <summary>Stores now as the time the free-box count was last reset.</summary>
+    public static void SaveFreeBoxResetTime() => WriteTime(StoredKeys.FreeBoxResetTime, UtcNowTicks);
+
+    public static long LoadFreeBoxResetTime() => ReadTime(StoredKeys.FreeBoxResetTime, NeverUsed);
+
+    public static void SaveTimeDailyReward() => WriteTime(StoredKeys.DailyRewardTime, UtcNowTicks);
+
+    public static long LoadTimeDailyReward() => ReadTime(StoredKeys.DailyRewardTime, NeverStored);
+
+    public static void SaveTimeCrossPromotion() => WriteTime(StoredKeys.LastCrossPromotionTime, UtcNowTicks);
+
+    public static long LoadTimeCrossPromotion() => ReadTime(StoredKeys.LastCrossPromotionTime, NeverStored);
+}
