@@ -17,8 +17,13 @@ public static class StaticState
         SoundManager.Instance = null;
         CoinSoundManager.Instance = null;
         RandomSpeedAnimator.IsNight = static () => false;
+        ItemHooks.Reset();
 
         // Road
+        PatternSystem.ResetStatics();
+        ColliderSpawnCheck.ResetStatics();
+        RoadRun.Reset();
+        RoadHooks.Reset();
 
         // Hazards
 

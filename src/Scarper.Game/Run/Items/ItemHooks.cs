@@ -1,0 +1,19 @@
+namespace Scarper.Game;
+
+/// <summary>
+/// What an item asks of the families that sit around it: the fall marker of ramps and drops, the booster container and
+/// the roadside material picker. Each is bound once at boot; unbound, the item behaves as if none were present.
+/// </summary>
+public static class ItemHooks
+{
+    /// <summary>Whether a node carries the marker that starts a fall when a vehicle leaves it.</summary>
+    public static Func<Node, bool>? HasFallMarker { get; set; }
+
+    /// <summary>Whether a node is a booster container, which is hidden as a whole.</summary>
+    public static Func<Node, bool>? IsBoosterContainer { get; set; }
+
+    /// <summary>Lets a freshly placed item choose its material.</summary>
+    public static Action<Node>? PickMaterial { get; set; }
+
+    internal static void Reset() => (HasFallMarker, IsBoosterContainer, PickMaterial) = (null, null, null);
+}
