@@ -49,9 +49,17 @@ internal static class FixtureScene
         var sparks = new Node("Sparks") { Position = new Vector3(-1.6f, 0.3f, 8f) };
         sparks.Add(new ParticleEmitter(new ParticleStyle(new Material("Spark") { Blend = Blend.Additive, Glow = 1f })
         {
-            Loops = true, Rate = 80f, Cone = 35f, Speed = (3f, 6f), Acceleration = Physics.Gravity * 0.6f,
-            Lifetime = (0.5f, 0.9f), Size = (0.08f, 0.16f), Facing = ParticleFacing.Velocity, Stretch = 0.05f,
-            Colors = [Color.Hex(0xFFD75A), Color.Hex(0xFF8A1F)], Prewarmed = true,
+            Loops = true,
+            Rate = 80f,
+            Cone = 35f,
+            Speed = (3f, 6f),
+            Acceleration = Physics.Gravity * 0.6f,
+            Lifetime = (0.5f, 0.9f),
+            Size = (0.08f, 0.16f),
+            Facing = ParticleFacing.Velocity,
+            Stretch = 0.05f,
+            Colors = [Color.Hex(0xFFD75A), Color.Hex(0xFF8A1F)],
+            Prewarmed = true,
         }));
         sparks.Spawn();
     }
@@ -103,5 +111,6 @@ internal static class FixtureScene
         }
 
         return pixels;
-    }) { Repeats = true };
+    })
+    { Repeats = true };
 }
