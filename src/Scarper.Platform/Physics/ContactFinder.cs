@@ -11,6 +11,9 @@ internal sealed class ContactFinder
     /// <summary>The solver leaves solid bodies a hair apart, so they count as striking within this gap.</summary>
     private const float SolidSkin = 0.03f;
 
+    /// <summary>The finest spacing of the places tried between two steps; two things thinner together than this can slip by.</summary>
+    private const float FinestSample = 0.001f;
+
     private readonly List<Entry> entries = [];
     private List<Pair> pairs = [];
     private List<Pair> lastPairs = [];
@@ -124,7 +127,7 @@ internal sealed class ContactFinder
     {
         var move = a.Move - b.Move;
         float thickness = Vector3.Dot(Vector3.Abs(move.Normalized()), a.Collider.Bounds.Size + b.Collider.Bounds.Size);
-        int samples = (int)MathF.Ceiling(move.Length() / MathF.Max(thickness, 0.01f));
+        int samples = (int)MathF.Ceiling(move.Length() / MathF.Max(thickness, FinestSample));
         for (int i = 1; i < samples; i++)
         {
             var earlier = a.Collider.Volume with { Center = a.Collider.Volume.Center - move * i / samples };

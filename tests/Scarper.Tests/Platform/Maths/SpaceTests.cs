@@ -1,6 +1,4 @@
-namespace Scarper.Tests.Platform.Maths;
-
-using Maths = Scarper.Platform.Maths;
+namespace Scarper.Tests.Platform;
 
 public sealed class SpaceTests
 {

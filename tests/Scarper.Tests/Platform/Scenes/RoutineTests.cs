@@ -1,4 +1,4 @@
-namespace Scarper.Tests.Platform.Scenes;
+namespace Scarper.Tests.Platform;
 
 public sealed class RoutineTests
 {

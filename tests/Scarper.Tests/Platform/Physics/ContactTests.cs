@@ -1,0 +1,194 @@
+namespace Scarper.Tests.Platform;
+
+public sealed class ContactTests
+{
+    private const int Solid = 3;
+    private const int Ghost = 4;
+    private const float ChaseSpeed = 27f;
+
+    private readonly List<string> journal = [];
+
+    public enum Shape { Box, Sphere }
+
+    public enum Switch { Collider, OwnNode, OtherNode }
+
+    [Theory]
+    [InlineData(Shape.Box, Shape.Box, 0.9f, 0f, 0f, true)]
+    [InlineData(Shape.Box, Shape.Box, 1.1f, 0f, 0f, false)]
+    [InlineData(Shape.Box, Shape.Box, 1.1f, 0f, 45f, true)] // a turned box reaches further
+    [InlineData(Shape.Box, Shape.Box, 1.1f, 1.1f, 45f, false)]
+    [InlineData(Shape.Sphere, Shape.Box, 0.9f, 0f, 0f, true)]
+    [InlineData(Shape.Sphere, Shape.Box, 0.9f, 0.9f, 0f, false)] // the sphere misses the box's corner
+    [InlineData(Shape.Sphere, Shape.Box, 1.1f, 0f, 45f, true)]
+    [InlineData(Shape.Sphere, Shape.Sphere, 0.9f, 0f, 0f, true)]
+    [InlineData(Shape.Sphere, Shape.Sphere, 0.75f, 0.75f, 0f, false)]
+    public void Colliders_are_oriented_boxes_and_true_spheres(Shape mover, Shape target, float x, float y, float targetYaw, bool touch)
+    {
+        using var game = new Headless();
+        Physics.LetMeet(0, 0);
+        Body("mover", mover, Vector3.Zero);
+        Trigger("target", target, new Vector3(x, y, 0f)).Node.LocalEuler = new Vector3(0f, targetYaw, 0f);
+
+        game.Run();
+
+        Assert.Equal(touch ? ["mover.Enter target", "mover.Stay target", "target.Enter mover", "target.Stay mover"] : [], Contacts());
+    }
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    public void A_pair_is_tested_only_when_one_has_a_rigid_body_and_the_layers_meet(bool body, bool layersMeet, bool touch)
+    {
+        using var game = new Headless();
+        if (layersMeet)
+            Physics.LetMeet(Solid, Ghost);
+        var mover = body ? Body("mover", Shape.Box, Vector3.Zero) : Trigger("mover", Shape.Box, Vector3.Zero);
+        mover.Node.Layer = Solid;
+        Trigger("target", Shape.Box, new Vector3(0.5f, 0f, 0f)).Node.Layer = Ghost;
+
+        game.Run();
+
+        Assert.Equal(touch, Contacts().Count > 0);
+    }
+
+    [Fact]
+    public void Enter_stay_and_exit_follow_the_overlap_step_by_step()
+    {
+        using var game = new Headless();
+        Physics.LetMeet(0, 0);
+        var mover = Body("mover", Shape.Box, new Vector3(0f, 0f, -2f)).Node;
+        Trigger("target", Shape.Box, Vector3.Zero);
+        var log = new List<string>();
+
+        foreach (float z in new[] { -1.5f, -0.5f, 0f, 0.5f, 1.5f, 2f })
+        {
+            mover.Position = new Vector3(0f, 0f, z);
+            game.Run();
+            log.Add(string.Join(", ", Contacts().Where(entry => entry.StartsWith("mover."))));
+            journal.Clear();
+        }
+
+        Assert.Equal(["", "mover.Enter target, mover.Stay target", "mover.Stay target", "mover.Stay target", "mover.Exit target", ""], log);
+    }
+
+    [Fact]
+    public void Contacts_go_to_the_node_that_owns_the_collider_not_to_the_body()
+    {
+        using var game = new Headless();
+        Physics.LetMeet(0, 0);
+        var car = new Node("car");
+        car.Add(new RigidBody());
+        car.Add(new BoxCollider(Vector3.Zero, Vector3.One));
+        car.Add(new Probe(journal, "car"));
+        car.AddChild("magnet", new Vector3(0f, 0f, 3f)).With(new SphereCollider(Vector3.Zero, 1f) { IsTrigger = true }).With(new Probe(journal, "magnet"));
+        car.Spawn();
+        Trigger("coin", Shape.Sphere, new Vector3(0f, 0f, 3.5f));
+
+        game.Run();
+
+        Assert.Equal(["coin.Enter magnet", "coin.Stay magnet", "magnet.Enter coin", "magnet.Stay coin"], Contacts());
+    }
+
+    [Theory]
+    [InlineData(Switch.Collider)]
+    [InlineData(Switch.OwnNode)]
+    [InlineData(Switch.OtherNode)]
+    public void Switching_a_collider_off_ends_its_contacts_without_an_exit(Switch what)
+    {
+        using var game = new Headless();
+        Physics.LetMeet(0, 0);
+        var mover = Body("mover", Shape.Box, Vector3.Zero);
+        var target = Trigger("target", Shape.Box, Vector3.Zero);
+        game.Run();
+
+        Action<bool> turn = what switch
+        {
+            Switch.Collider => on => target.Enabled = on,
+            Switch.OwnNode => on => target.Node.SetActive(on),
+            _ => on => mover.Node.SetActive(on),
+        };
+        turn(false);
+        journal.Clear();
+        game.Run(3);
+        Assert.DoesNotContain(Contacts(), entry => entry.Contains("Exit"));
+
+        turn(true);
+        game.Run();
+        Assert.Contains("mover.Enter target", Contacts());
+    }
+
+    [Theory]
+    [InlineData(0.02f, 0.1f, 1f / 60f)]
+    [InlineData(0f, 0.1f, 1f / 60f)]
+    [InlineData(0.001f, 0.001f, 1f / 60f)]
+    [InlineData(0.02f, 0.1f, 1f / 30f)]
+    [InlineData(0.02f, 0.1f, 1f / 20f)]
+    public void Nothing_thin_is_missed_at_chase_speed(float wallThickness, float moverLength, float frameSeconds)
+    {
+        using var game = new Headless();
+        Physics.LetMeet(0, 0);
+        var mover = new Node("mover") { LocalPosition = new Vector3(0f, 0f, -1f) };
+        mover.Add(new RigidBody());
+        mover.Add(new BoxCollider(Vector3.Zero, new Vector3(0.5f, 0.5f, moverLength)));
+        mover.Add(new Probe(journal, "mover"));
+        mover.Add(new Driver { Velocity = new Vector3(0f, 0f, ChaseSpeed) });
+        mover.Spawn();
+        new Node("wall").With(new BoxCollider(Vector3.Zero, new Vector3(3f, 3f, wallThickness)) { IsTrigger = true }).Spawn();
+
+        game.Run((int)(0.2f / frameSeconds), frameSeconds);
+
+        Assert.Equal(["mover.Enter wall", "mover.Exit wall"], Contacts().Where(entry => !entry.Contains("Stay")));
+    }
+
+    [Fact]
+    public void Solid_colliders_strike_when_one_moves_under_physics()
+    {
+        using var game = new Headless();
+        Physics.LetMeet(0, 0);
+        var ball = new Node("ball") { LocalPosition = new Vector3(0f, 1f, 0f) };
+        ball.Add(new RigidBody { IsKinematic = false, UsesGravity = true });
+        ball.Add(new SphereCollider(Vector3.Zero, 0.25f));
+        ball.Add(new Probe(journal, "ball"));
+        ball.Spawn();
+        new Node("floor") { LocalPosition = new Vector3(0f, -0.5f, 0f) }.With(new BoxCollider(Vector3.Zero, new Vector3(10f, 1f, 10f))).Spawn();
+
+        game.Run(120);
+
+        Assert.Contains("ball.Collision floor", Contacts());
+        Assert.InRange(ball.Position.Y, 0.2f, 0.3f);
+    }
+
+    private List<string> Contacts() =>
+        [.. journal.Where(entry => entry.Contains("Enter") || entry.Contains("Stay") || entry.Contains("Exit") || entry.Contains("Collision")).Order()];
+
+    private Collider Body(string name, Shape shape, Vector3 position)
+    {
+        var node = new Node(name) { LocalPosition = position };
+        node.Add(new RigidBody());
+        var collider = node.Add(Make(shape));
+        node.Add(new Probe(journal, name));
+        node.Spawn();
+        return collider;
+    }
+
+    private Collider Trigger(string name, Shape shape, Vector3 position)
+    {
+        var node = new Node(name) { LocalPosition = position };
+        var collider = node.Add(Make(shape));
+        collider.IsTrigger = true;
+        node.Add(new Probe(journal, name));
+        node.Spawn();
+        return collider;
+    }
+
+    private static Collider Make(Shape shape) =>
+        shape == Shape.Box ? new BoxCollider(Vector3.Zero, Vector3.One) : new SphereCollider(Vector3.Zero, 0.5f);
+
+    private sealed class Driver : Component
+    {
+        public Vector3 Velocity;
+
+        protected override void Step() => Node.Position += Velocity * Time.Delta;
+    }
+}
