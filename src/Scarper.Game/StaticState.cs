@@ -16,5 +16,6 @@ public static class StaticState
         // Screens
 
         // Services
+        Singletons.Reset();
     }
 }

@@ -119,12 +119,14 @@ public sealed class ContactTests
     }
 
     [Theory]
-    [InlineData(0.02f, 0.1f, 1f / 60f)]
-    [InlineData(0f, 0.1f, 1f / 60f)]
-    [InlineData(0.001f, 0.001f, 1f / 60f)]
-    [InlineData(0.02f, 0.1f, 1f / 30f)]
-    [InlineData(0.02f, 0.1f, 1f / 20f)]
-    public void Nothing_thin_is_missed_at_chase_speed(float wallThickness, float moverLength, float frameSeconds)
+    [InlineData(0.02f, 0.1f, 1f / 60f, false)]
+    [InlineData(0f, 0.1f, 1f / 60f, false)]
+    [InlineData(0.001f, 0.001f, 1f / 60f, false)]
+    [InlineData(0.02f, 0.1f, 1f / 30f, false)]
+    [InlineData(0.02f, 0.1f, 1f / 20f, false)]
+    [InlineData(0.02f, 0.1f, 1f / 60f, true)]
+    [InlineData(0.02f, 0.1f, 1f / 20f, true)] // a whole frame's way in the first of its steps
+    public void Nothing_thin_is_missed_at_chase_speed(float wallThickness, float moverLength, float frameSeconds, bool movedPerFrame)
     {
         using var game = new Headless();
         Physics.LetMeet(0, 0);
@@ -132,7 +134,7 @@ public sealed class ContactTests
         mover.Add(new RigidBody());
         mover.Add(new BoxCollider(Vector3.Zero, new Vector3(0.5f, 0.5f, moverLength)));
         mover.Add(new Probe(journal, "mover"));
-        mover.Add(new Driver { Velocity = new Vector3(0f, 0f, ChaseSpeed) });
+        mover.Add(new Driver { Velocity = new Vector3(0f, 0f, ChaseSpeed), PerFrame = movedPerFrame });
         mover.Spawn();
         new Node("wall").With(new BoxCollider(Vector3.Zero, new Vector3(3f, 3f, wallThickness)) { IsTrigger = true }).Spawn();
 
@@ -188,7 +190,18 @@ public sealed class ContactTests
     private sealed class Driver : Component
     {
         public Vector3 Velocity;
+        public bool PerFrame;
 
-        protected override void Step() => Node.Position += Velocity * Time.Delta;
+        protected override void Step()
+        {
+            if (!PerFrame)
+                Node.Position += Velocity * Time.Delta;
+        }
+
+        protected override void Frame()
+        {
+            if (PerFrame)
+                Node.Position += Velocity * Time.Delta;
+        }
     }
 }

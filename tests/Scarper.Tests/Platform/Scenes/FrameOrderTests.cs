@@ -92,7 +92,7 @@ public sealed class FrameOrderTests
             height = Node.Position.Y;
         }
 
-        // The solver leaves a body that it has just been given where it is for one step.
+        // Gravity first pulls at a body in the step after the solver was given it, so the first step leaves it in place.
         private IEnumerable<Wait> AfterStep()
         {
             while (true)

@@ -89,6 +89,41 @@ public sealed class TimeTests
         Assert.Equal(11f / 60f, Time.Now, 1e-6f);
     }
 
+    [Theory]
+    [InlineData(144, 60)]
+    [InlineData(60, 60)]
+    [InlineData(30, 30)]
+    [InlineData(0, 1)]
+    public void Frames_are_capped_at_60_a_second_on_any_display(int asked, int aimedFor)
+    {
+        using var game = new Headless();
+
+        Engine.TargetFrameRate = asked;
+
+        Assert.Equal(aimedFor, Engine.TargetFrameRate);
+    }
+
+    [Fact]
+    public void Leaving_loses_the_focus_before_pausing_and_coming_back_resumes_before_the_focus_returns()
+    {
+        using var game = new Headless();
+        var journal = new List<string>();
+        new Node("app").Add(new AppWatcher(journal)).Node.Spawn();
+
+        Engine.SetInBackground(true);
+        Engine.SetInBackground(true);
+        Engine.SetInBackground(false);
+
+        Assert.Equal(["focus False", "paused True", "paused False", "focus True"], journal);
+    }
+
+    private sealed class AppWatcher(List<string> journal) : Component
+    {
+        protected override void OnAppFocus(bool focused) => journal.Add($"focus {focused}");
+
+        protected override void OnAppPaused(bool paused) => journal.Add($"paused {paused}");
+    }
+
     private sealed class StepCounter : Component
     {
         public int Steps, Frames;
