@@ -15,6 +15,7 @@ internal sealed class ContactFinder
     private const float FinestSample = 0.001f;
 
     private readonly List<Entry> entries = [];
+    private readonly List<Component> listeners = [];
     private List<Pair> pairs = [];
     private List<Pair> lastPairs = [];
 
@@ -51,22 +52,27 @@ internal sealed class ContactFinder
 
     private static bool Holds(List<Pair> list, Pair pair) => list.Contains(pair) || list.Contains(pair.Swapped);
 
-    private static void Report(Pair pair, Callback callback)
+    private void Report(Pair pair, Callback callback)
     {
-        // Both sides hear of it, even when the first one's answer takes it off the road.
         if (!pair.IsLive)
             return;
 
-        Tell(pair.A.Node, callback, pair.B);
-        Tell(pair.B.Node, callback, pair.A);
+        // Both sides hear of it, even when the first one's answer takes the other off the road, so the listeners of both
+        // are gathered before either is told.
+        listeners.Clear();
+        Gather(pair.A.Node);
+        int firstSide = listeners.Count;
+        Gather(pair.B.Node);
+        for (int i = 0; i < listeners.Count; i++)
+            listeners[i].Call(callback, i < firstSide ? pair.B : pair.A);
     }
 
-    private static void Tell(Node node, Callback callback, Collider other)
+    private void Gather(Node node)
     {
         for (int i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is { IsLive: true } component)
-                component.Call(callback, other);
+                listeners.Add(component);
         }
     }
 

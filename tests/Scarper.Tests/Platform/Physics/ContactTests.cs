@@ -91,6 +91,25 @@ public sealed class ContactTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Both_sides_hear_of_a_meeting_even_when_the_first_answer_takes_one_off_the_road(bool collectorHasTheBody)
+    {
+        using var game = new Headless();
+        Physics.LetMeet(0, 0);
+        var coin = collectorHasTheBody ? Trigger("coin", Shape.Sphere, Vector3.Zero) : Body("coin", Shape.Sphere, Vector3.Zero);
+        var car = collectorHasTheBody ? Body("car", Shape.Box, Vector3.Zero) : Trigger("car", Shape.Box, Vector3.Zero);
+        coin.IsTrigger = true;
+        coin.Node.Add(new Collect());
+        car.Node.Add(new Collect());
+
+        game.Run(2);
+
+        Assert.Equal(["car.Enter coin", "coin.Enter car"], Contacts().Where(entry => entry.Contains("Enter")));
+        Assert.False(coin.Node.IsActive && car.Node.IsActive);
+    }
+
+    [Theory]
     [InlineData(Switch.Collider)]
     [InlineData(Switch.OwnNode)]
     [InlineData(Switch.OtherNode)]
@@ -186,6 +205,12 @@ public sealed class ContactTests
 
     private static Collider Make(Shape shape) =>
         shape == Shape.Box ? new BoxCollider(Vector3.Zero, Vector3.One) : new SphereCollider(Vector3.Zero, 0.5f);
+
+    /// <summary>Takes whatever it meets off the road.</summary>
+    private sealed class Collect : Component
+    {
+        protected override void OnContactEnter(Collider other) => other.Node.SetActive(false);
+    }
 
     private sealed class Driver : Component
     {
