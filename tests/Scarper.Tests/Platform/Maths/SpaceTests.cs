@@ -40,6 +40,9 @@ public sealed class SpaceTests
     [InlineData(0f, 0f, -1f, 0f, 0f, 359f)]
     [InlineData(20f, 725f, -30f, 20f, 5f, 330f)]
     [InlineData(0f, 180f, 0f, 0f, 180f, 0f)]
+    [InlineData(90f, 30f, 0f, 90f, 30f, 0f)] // straight down, where yaw and roll are one
+    [InlineData(-90f, 30f, 0f, 270f, 30f, 0f)]
+    [InlineData(180f, 0f, 0f, 0f, 180f, 180f)] // upside down reads as turned round and rolled over
     public void Euler_angles_read_back_in_0_to_360(float pitch, float yaw, float roll, float readPitch, float readYaw, float readRoll)
     {
         var node = new Node("n") { LocalEuler = new Vector3(pitch, yaw, roll) };

@@ -63,6 +63,18 @@ public sealed class RayTests
         Assert.False(Physics.Raycast(Vector3.Zero, -Vector3.UnitZ, 100f, LayerMask.All, out _));
     }
 
+    [Theory]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.MaxValue)]
+    public void A_ray_without_an_end_reaches_everything_ahead(float maxDistance)
+    {
+        using var game = new Headless();
+        new Node("wall") { LocalPosition = new Vector3(1f, 2f, 5000f) }.With(new BoxCollider(Vector3.Zero, new Vector3(10f))).Spawn();
+
+        Assert.True(Physics.Raycast(new Vector3(1f, 2f, 0f), Vector3.UnitZ, maxDistance, LayerMask.All, out var hit));
+        Assert.Equal(4995f, hit.Distance, 0.01f);
+    }
+
     [Fact]
     public void A_switched_off_collider_is_not_hit()
     {

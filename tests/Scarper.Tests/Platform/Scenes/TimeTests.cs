@@ -117,6 +117,23 @@ public sealed class TimeTests
         Assert.Equal(["focus False", "paused True", "paused False", "focus True"], journal);
     }
 
+    [Fact]
+    public void The_wall_clock_is_the_one_the_host_hands_in()
+    {
+        var noon = new DateTimeOffset(2031, 2, 3, 12, 0, 0, TimeSpan.Zero);
+        Engine.Boot(new Host { Clock = new FixedClock(noon) });
+
+        Engine.RunFrame(5f);
+
+        Assert.Equal(noon.UtcDateTime, Time.UtcNow);
+        Engine.Shutdown();
+    }
+
+    private sealed class FixedClock(DateTimeOffset now) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => now;
+    }
+
     private sealed class AppWatcher(List<string> journal) : Component
     {
         protected override void OnAppFocus(bool focused) => journal.Add($"focus {focused}");
