@@ -7,10 +7,11 @@ internal sealed class Headless : IDisposable
 
     private readonly List<LogEntry> log = [];
 
-    public Headless(int seed = 1)
+    /// <param name="boot">The platform's own boot by default; the game's, to clear the rules' state as well.</param>
+    public Headless(int seed = 1, Action<Host>? boot = null)
     {
         Host = new Host { Seed = seed };
-        Engine.Boot(Host);
+        (boot ?? Engine.Boot)(Host);
         Log.Written += log.Add;
     }
 

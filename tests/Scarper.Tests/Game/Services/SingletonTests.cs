@@ -46,12 +46,7 @@ public sealed class SingletonTests
         Assert.Same(fresh, Radio.Instance);
     }
 
-    private static Headless Booted()
-    {
-        var game = new Headless();
-        StaticState.Reset();
-        return game;
-    }
+    private static Headless Booted() => new(boot: ScarperGame.Boot);
 
     private sealed class Radio : Singleton<Radio>;
 }

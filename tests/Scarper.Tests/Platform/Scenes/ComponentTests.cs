@@ -82,17 +82,22 @@ public sealed class ComponentTests
     {
         using var game = new Headless();
         var shelf = new Node("shelf");
+        var grey = new Material("grey");
         for (int i = 0; i < 1000; i++)
-            shelf.AddChild($"item {i}").Add(new Probe(journal));
+        {
+            shelf.AddChild($"item {i}").With(new Probe(journal)).With(new BoxCollider(Vector3.Zero, Vector3.One))
+                .With(new MeshRenderer(TestShapes.Cube, grey)).With(new ClipPlayer(new AnimationClip("spin", 1f)) { PlaysWhenEnabled = true });
+        }
+
         shelf.Spawn();
         game.Run();
-        Assert.Equal(1000, Scene.Ticking.Count);
+        Assert.Equal((1000, 1000, 1000), (Scene.Ticking.Count, Collider.All.Count, Renderer.All.Count));
 
         shelf.SetActive(false);
         journal.Clear();
         game.Run(10);
 
-        Assert.Equal(0, Scene.Ticking.Count);
+        Assert.Equal((0, 0, 0), (Scene.Ticking.Count, Collider.All.Count, Renderer.All.Count));
         Assert.Empty(journal);
     }
 
