@@ -2,13 +2,15 @@ namespace Scarper.Tests.Platform;
 
 public sealed class SoundSourceTests
 {
-    private static readonly SoundClip HalfSecond = new("blip", 0.5f, _ => throw new InvalidOperationException("a silent game renders no sound"));
+    private static readonly SoundClip HalfSecond =
+        new("blip", 0.5f, _ => throw new InvalidOperationException("a silent game renders no sound"));
 
     [Theory]
     [InlineData(1f / 60f, 1f, 29, 30)]
     [InlineData(1f / 30f, 1f, 14, 15)]
     [InlineData(1f / 60f, 2f, 14, 15)] // an octave up is over in half the time
-    public void Whether_a_source_is_playing_follows_the_clock_without_an_audio_device(float frameSeconds, float pitch, int stillPlaying, int over)
+    public void Whether_a_source_is_playing_follows_the_clock_without_an_audio_device(
+        float frameSeconds, float pitch, int stillPlaying, int over)
     {
         using var game = new Headless();
         var source = Spawned(new SoundSource(HalfSecond) { Pitch = pitch });

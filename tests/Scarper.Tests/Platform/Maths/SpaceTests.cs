@@ -43,7 +43,8 @@ public sealed class SpaceTests
     [InlineData(90f, 30f, 0f, 90f, 30f, 0f)] // straight down, where yaw and roll are one
     [InlineData(-90f, 30f, 0f, 270f, 30f, 0f)]
     [InlineData(180f, 0f, 0f, 0f, 180f, 180f)] // upside down reads as turned round and rolled over
-    public void Euler_angles_read_back_in_0_to_360(float pitch, float yaw, float roll, float readPitch, float readYaw, float readRoll)
+    public void Euler_angles_read_back_in_0_to_360(
+        float pitch, float yaw, float roll, float readPitch, float readYaw, float readRoll)
     {
         var node = new Node("n") { LocalEuler = new Vector3(pitch, yaw, roll) };
 
@@ -92,8 +93,9 @@ public sealed class SpaceTests
         Assert.Equal(new Vector2(expected), Maths.Lerp(Vector2.Zero, new Vector2(10f), t));
         Assert.Equal(new Vector3(expected), Maths.Lerp(Vector3.Zero, new Vector3(10f), t));
         Assert.Equal(Color.Lerp(Color.Black, Color.White, clamped), Color.Lerp(Color.Black, Color.White, t));
-        Assert.Equal(Rotations.Slerp(Quaternion.Identity, quarterTurn, clamped), Rotations.Slerp(Quaternion.Identity, quarterTurn, t));
-        Assert.Equal(Rotations.Lerp(Quaternion.Identity, quarterTurn, clamped), Rotations.Lerp(Quaternion.Identity, quarterTurn, t));
+        var start = Quaternion.Identity;
+        Assert.Equal(Rotations.Slerp(start, quarterTurn, clamped), Rotations.Slerp(start, quarterTurn, t));
+        Assert.Equal(Rotations.Lerp(start, quarterTurn, clamped), Rotations.Lerp(start, quarterTurn, t));
         Assert.Equal(clamped, Maths.InverseLerp(0f, 10f, t * 10f));
         Assert.Equal(Maths.Smooth(clamped), Maths.Smooth(t));
     }

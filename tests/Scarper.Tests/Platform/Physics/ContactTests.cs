@@ -22,7 +22,8 @@ public sealed class ContactTests
     [InlineData(Shape.Sphere, Shape.Box, 1.1f, 0f, 45f, true)]
     [InlineData(Shape.Sphere, Shape.Sphere, 0.9f, 0f, 0f, true)]
     [InlineData(Shape.Sphere, Shape.Sphere, 0.75f, 0.75f, 0f, false)]
-    public void Colliders_are_oriented_boxes_and_true_spheres(Shape mover, Shape target, float x, float y, float targetYaw, bool touch)
+    public void Colliders_are_oriented_boxes_and_true_spheres(
+        Shape mover, Shape target, float x, float y, float targetYaw, bool touch)
     {
         using var game = new Headless();
         Physics.LetMeet(0, 0);
@@ -31,7 +32,8 @@ public sealed class ContactTests
 
         game.Run();
 
-        Assert.Equal(touch ? ["mover.Enter target", "mover.Stay target", "target.Enter mover", "target.Stay mover"] : [], Contacts());
+        string[] meeting = ["mover.Enter target", "mover.Stay target", "target.Enter mover", "target.Stay mover"];
+        Assert.Equal(touch ? meeting : [], Contacts());
     }
 
     [Theory]
@@ -69,7 +71,9 @@ public sealed class ContactTests
             journal.Clear();
         }
 
-        Assert.Equal(["", "mover.Enter target, mover.Stay target", "mover.Stay target", "mover.Stay target", "mover.Exit target", ""], log);
+        Assert.Equal(
+            ["", "mover.Enter target, mover.Stay target", "mover.Stay target", "mover.Stay target", "mover.Exit target", ""],
+            log);
     }
 
     [Fact]
@@ -81,7 +85,9 @@ public sealed class ContactTests
         car.Add(new RigidBody());
         car.Add(new BoxCollider(Vector3.Zero, Vector3.One));
         car.Add(new Probe(journal, "car"));
-        car.AddChild("magnet", new Vector3(0f, 0f, 3f)).With(new SphereCollider(Vector3.Zero, 1f) { IsTrigger = true }).With(new Probe(journal, "magnet"));
+        car.AddChild("magnet", new Vector3(0f, 0f, 3f))
+            .With(new SphereCollider(Vector3.Zero, 1f) { IsTrigger = true })
+            .With(new Probe(journal, "magnet"));
         car.Spawn();
         Trigger("coin", Shape.Sphere, new Vector3(0f, 0f, 3.5f));
 
@@ -145,7 +151,8 @@ public sealed class ContactTests
     [InlineData(0.02f, 0.1f, 1f / 20f, false)]
     [InlineData(0.02f, 0.1f, 1f / 60f, true)]
     [InlineData(0.02f, 0.1f, 1f / 20f, true)] // a whole frame's way in the first of its steps
-    public void Nothing_thin_is_missed_at_chase_speed(float wallThickness, float moverLength, float frameSeconds, bool movedPerFrame)
+    public void Nothing_thin_is_missed_at_chase_speed(
+        float wallThickness, float moverLength, float frameSeconds, bool movedPerFrame)
     {
         using var game = new Headless();
         Physics.LetMeet(0, 0);
@@ -172,7 +179,7 @@ public sealed class ContactTests
         ball.Add(new SphereCollider(Vector3.Zero, 0.25f));
         ball.Add(new Probe(journal, "ball"));
         ball.Spawn();
-        new Node("floor") { LocalPosition = new Vector3(0f, -0.5f, 0f) }.With(new BoxCollider(Vector3.Zero, new Vector3(10f, 1f, 10f))).Spawn();
+        NodeBuilding.Place("floor", new Vector3(0f, -0.5f, 0f), new BoxCollider(Vector3.Zero, new Vector3(10f, 1f, 10f)));
 
         game.Run(120);
 
@@ -180,8 +187,9 @@ public sealed class ContactTests
         Assert.InRange(ball.Position.Y, 0.2f, 0.3f);
     }
 
-    private List<string> Contacts() =>
-        [.. journal.Where(entry => entry.Contains("Enter") || entry.Contains("Stay") || entry.Contains("Exit") || entry.Contains("Collision")).Order()];
+    private static readonly string[] ContactWords = ["Enter", "Stay", "Exit", "Collision"];
+
+    private List<string> Contacts() => [.. journal.Where(entry => ContactWords.Any(entry.Contains)).Order()];
 
     private Collider Body(string name, Shape shape, Vector3 position)
     {

@@ -42,7 +42,7 @@ public sealed class RayTests
     {
         using var game = new Headless();
         new Node("car").With(new BoxCollider(Vector3.Zero, new Vector3(2f, 1f, 4f))).Spawn();
-        new Node("gate") { LocalPosition = new Vector3(0f, 0f, 6f) }.With(new SphereCollider(Vector3.Zero, 1f) { IsTrigger = true }).Spawn();
+        NodeBuilding.Place("gate", new Vector3(0f, 0f, 6f), new SphereCollider(Vector3.Zero, 1f) { IsTrigger = true });
 
         Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 100f, LayerMask.All, out var hit));
 
@@ -56,7 +56,7 @@ public sealed class RayTests
     public void A_ray_sees_only_the_layers_asked_for_and_only_as_far_as_asked(int layer, bool hits)
     {
         using var game = new Headless();
-        new Node("wall") { Layer = 7, LocalPosition = new Vector3(0f, 0f, 5f) }.With(new BoxCollider(Vector3.Zero, Vector3.One)).Spawn();
+        NodeBuilding.Place("wall", new Vector3(0f, 0f, 5f), new BoxCollider(Vector3.Zero, Vector3.One)).Layer = 7;
 
         Assert.Equal(hits, Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 10f, LayerMask.Of(layer), out _));
         Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, 4f, LayerMask.All, out _));
@@ -69,7 +69,7 @@ public sealed class RayTests
     public void A_ray_without_an_end_reaches_everything_ahead(float maxDistance)
     {
         using var game = new Headless();
-        new Node("wall") { LocalPosition = new Vector3(1f, 2f, 5000f) }.With(new BoxCollider(Vector3.Zero, new Vector3(10f))).Spawn();
+        NodeBuilding.Place("wall", new Vector3(1f, 2f, 5000f), new BoxCollider(Vector3.Zero, new Vector3(10f)));
 
         Assert.True(Physics.Raycast(new Vector3(1f, 2f, 0f), Vector3.UnitZ, maxDistance, LayerMask.All, out var hit));
         Assert.Equal(4995f, hit.Distance, 0.01f);
@@ -79,7 +79,7 @@ public sealed class RayTests
     public void A_switched_off_collider_is_not_hit()
     {
         using var game = new Headless();
-        var wall = new Node("wall") { LocalPosition = new Vector3(0f, 0f, 5f) }.With(new BoxCollider(Vector3.Zero, Vector3.One)).Spawn();
+        var wall = NodeBuilding.Place("wall", new Vector3(0f, 0f, 5f), new BoxCollider(Vector3.Zero, Vector3.One));
 
         wall.SetActive(false);
 

@@ -72,7 +72,11 @@ public sealed class ComponentTests
         game.Run();
 
         Assert.Equal(
-            ["a.Created", "b.Created", "c.Created", "c.found first", "a.Enabled", "b.Enabled", "c.Enabled", "a.Started", "b.Started", "c.Started"],
+            [
+                "a.Created", "b.Created", "c.Created", "c.found first",
+                "a.Enabled", "b.Enabled", "c.Enabled",
+                "a.Started", "b.Started", "c.Started",
+            ],
             journal);
         Assert.Equal("town", Scene.Name);
     }
@@ -85,8 +89,11 @@ public sealed class ComponentTests
         var grey = new Material("grey");
         for (int i = 0; i < 1000; i++)
         {
-            shelf.AddChild($"item {i}").With(new Probe(journal)).With(new BoxCollider(Vector3.Zero, Vector3.One))
-                .With(new MeshRenderer(TestShapes.Cube, grey)).With(new ClipPlayer(new AnimationClip("spin", 1f)) { PlaysWhenEnabled = true });
+            shelf.AddChild($"item {i}")
+                .With(new Probe(journal))
+                .With(new BoxCollider(Vector3.Zero, Vector3.One))
+                .With(new MeshRenderer(TestShapes.Cube, grey))
+                .With(new ClipPlayer(new AnimationClip("spin", 1f)) { PlaysWhenEnabled = true });
         }
 
         shelf.Spawn();

@@ -30,7 +30,9 @@ public sealed class EngineTests
         var journal = new List<string>();
         new Node("fresh").Add(new Probe(journal)).Node.Spawn();
         Engine.RunFrame(1f / 60f);
-        Assert.Equal(["probe.Created", "probe.Enabled", "probe.Started", "probe.Step", "probe.Frame", "probe.LateFrame"], journal);
+        Assert.Equal(
+            ["probe.Created", "probe.Enabled", "probe.Started", "probe.Step", "probe.Frame", "probe.LateFrame"],
+            journal);
         Assert.Equal(1f / 60f, Time.Now, 1e-6f);
         Assert.Empty(listener);
         Engine.Shutdown();

@@ -13,7 +13,8 @@ public sealed class FrameOrderTests
         car.Add(new RigidBody());
         car.Add(new BoxCollider(Vector3.Zero, Vector3.One));
         car.Add(new Recorder(journal));
-        car.Add(new ClipPlayer(new AnimationClip("idle", 1f) { Loops = true }.Drive(_ => journal.Add("animation"))) { PlaysWhenEnabled = true });
+        var idle = new AnimationClip("idle", 1f) { Loops = true }.Drive(_ => journal.Add("animation"));
+        car.Add(new ClipPlayer(idle) { PlaysWhenEnabled = true });
         car.Spawn();
         var doomed = new Node("doomed").Add(new Probe(journal, "doomed")).Node.Spawn();
         game.Run();

@@ -28,7 +28,7 @@ public sealed class RepeatabilityTests
     {
         using var game = new Headless(seed);
         Physics.LetMeet(0, 0);
-        new Node("road") { LocalPosition = new Vector3(0f, -0.5f, 0f) }.With(new BoxCollider(Vector3.Zero, new Vector3(10f, 1f, 60f))).Spawn();
+        NodeBuilding.Place("road", new Vector3(0f, -0.5f, 0f), new BoxCollider(Vector3.Zero, new Vector3(10f, 1f, 60f)));
         var recorder = new Node("recorder").Add(new PoseRecorder());
         for (int i = 0; i < 3; i++)
         {

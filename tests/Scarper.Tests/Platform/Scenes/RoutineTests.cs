@@ -117,14 +117,14 @@ public sealed class RoutineTests
     {
         using var game = new Headless();
         var owner = Spawned();
-        var game1 = new List<string>();
+        var gameTime = new List<string>();
         var real = new List<string>();
-        owner.StartRoutine(Notes(game1, Wait.Seconds(0.5f)));
+        owner.StartRoutine(Notes(gameTime, Wait.Seconds(0.5f)));
         owner.StartRoutine(Notes(real, Wait.RealSeconds(0.5f)));
 
         game.Run(1, 2f);
 
-        Assert.Single(game1);
+        Assert.Single(gameTime);
         Assert.Equal(2, real.Count);
     }
 
