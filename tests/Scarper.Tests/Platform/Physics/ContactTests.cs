@@ -1,14 +1,9 @@
 namespace Scarper.Tests.Platform;
 
-public sealed class ContactTests
+public sealed class ContactTests : ContactFixture
 {
     private const int Solid = 3;
     private const int Ghost = 4;
-    private const float ChaseSpeed = 27f;
-
-    private readonly List<string> journal = [];
-
-    public enum Shape { Box, Sphere }
 
     public enum Switch { Collider, OwnNode, OtherNode }
 
@@ -68,7 +63,7 @@ public sealed class ContactTests
             mover.Position = new Vector3(0f, 0f, z);
             game.Run();
             log.Add(string.Join(", ", Contacts().Where(entry => entry.StartsWith("mover."))));
-            journal.Clear();
+            Journal.Clear();
         }
 
         Assert.Equal(
@@ -84,10 +79,10 @@ public sealed class ContactTests
         var car = new Node("car");
         car.Add(new RigidBody());
         car.Add(new BoxCollider(Vector3.Zero, Vector3.One));
-        car.Add(new Probe(journal, "car"));
+        car.Add(new Probe(Journal, "car"));
         car.AddChild("magnet", new Vector3(0f, 0f, 3f))
             .With(new SphereCollider(Vector3.Zero, 1f) { IsTrigger = true })
-            .With(new Probe(journal, "magnet"));
+            .With(new Probe(Journal, "magnet"));
         car.Spawn();
         Trigger("coin", Shape.Sphere, new Vector3(0f, 0f, 3.5f));
 
@@ -134,7 +129,7 @@ public sealed class ContactTests
             _ => on => mover.Node.SetActive(on),
         };
         turn(false);
-        journal.Clear();
+        Journal.Clear();
         game.Run(3);
         Assert.DoesNotContain(Contacts(), entry => entry.Contains("Exit"));
 
@@ -143,98 +138,9 @@ public sealed class ContactTests
         Assert.Contains("mover.Enter target", Contacts());
     }
 
-    [Theory]
-    [InlineData(0.02f, 0.1f, 1f / 60f, false)]
-    [InlineData(0f, 0.1f, 1f / 60f, false)]
-    [InlineData(0.001f, 0.001f, 1f / 60f, false)]
-    [InlineData(0.02f, 0.1f, 1f / 30f, false)]
-    [InlineData(0.02f, 0.1f, 1f / 20f, false)]
-    [InlineData(0.02f, 0.1f, 1f / 60f, true)]
-    [InlineData(0.02f, 0.1f, 1f / 20f, true)] // a whole frame's way in the first of its steps
-    public void Nothing_thin_is_missed_at_chase_speed(
-        float wallThickness, float moverLength, float frameSeconds, bool movedPerFrame)
-    {
-        using var game = new Headless();
-        Physics.LetMeet(0, 0);
-        var mover = new Node("mover") { LocalPosition = new Vector3(0f, 0f, -1f) };
-        mover.Add(new RigidBody());
-        mover.Add(new BoxCollider(Vector3.Zero, new Vector3(0.5f, 0.5f, moverLength)));
-        mover.Add(new Probe(journal, "mover"));
-        mover.Add(new Driver { Velocity = new Vector3(0f, 0f, ChaseSpeed), PerFrame = movedPerFrame });
-        mover.Spawn();
-        new Node("wall").With(new BoxCollider(Vector3.Zero, new Vector3(3f, 3f, wallThickness)) { IsTrigger = true }).Spawn();
-
-        game.Run((int)(0.2f / frameSeconds), frameSeconds);
-
-        Assert.Equal(["mover.Enter wall", "mover.Exit wall"], Contacts().Where(entry => !entry.Contains("Stay")));
-    }
-
-    [Fact]
-    public void Solid_colliders_strike_when_one_moves_under_physics()
-    {
-        using var game = new Headless();
-        Physics.LetMeet(0, 0);
-        var ball = new Node("ball") { LocalPosition = new Vector3(0f, 1f, 0f) };
-        ball.Add(new RigidBody { IsKinematic = false, UsesGravity = true });
-        ball.Add(new SphereCollider(Vector3.Zero, 0.25f));
-        ball.Add(new Probe(journal, "ball"));
-        ball.Spawn();
-        NodeBuilding.Place("floor", new Vector3(0f, -0.5f, 0f), new BoxCollider(Vector3.Zero, new Vector3(10f, 1f, 10f)));
-
-        game.Run(120);
-
-        Assert.Contains("ball.Collision floor", Contacts());
-        Assert.InRange(ball.Position.Y, 0.2f, 0.3f);
-    }
-
-    private static readonly string[] ContactWords = ["Enter", "Stay", "Exit", "Collision"];
-
-    private List<string> Contacts() => [.. journal.Where(entry => ContactWords.Any(entry.Contains)).Order()];
-
-    private Collider Body(string name, Shape shape, Vector3 position)
-    {
-        var node = new Node(name) { LocalPosition = position };
-        node.Add(new RigidBody());
-        var collider = node.Add(Make(shape));
-        node.Add(new Probe(journal, name));
-        node.Spawn();
-        return collider;
-    }
-
-    private Collider Trigger(string name, Shape shape, Vector3 position)
-    {
-        var node = new Node(name) { LocalPosition = position };
-        var collider = node.Add(Make(shape));
-        collider.IsTrigger = true;
-        node.Add(new Probe(journal, name));
-        node.Spawn();
-        return collider;
-    }
-
-    private static Collider Make(Shape shape) =>
-        shape == Shape.Box ? new BoxCollider(Vector3.Zero, Vector3.One) : new SphereCollider(Vector3.Zero, 0.5f);
-
     /// <summary>Takes whatever it meets off the road.</summary>
     private sealed class Collect : Component
     {
         protected override void OnContactEnter(Collider other) => other.Node.SetActive(false);
-    }
-
-    private sealed class Driver : Component
-    {
-        public Vector3 Velocity;
-        public bool PerFrame;
-
-        protected override void Step()
-        {
-            if (!PerFrame)
-                Node.Position += Velocity * Time.Delta;
-        }
-
-        protected override void Frame()
-        {
-            if (PerFrame)
-                Node.Position += Velocity * Time.Delta;
-        }
     }
 }
