@@ -11,7 +11,7 @@ internal sealed class ContactFinder
     /// <summary>The solver leaves solid bodies a hair apart, so they count as striking within this gap.</summary>
     private const float SolidSkin = 0.03f;
 
-    /// <summary>The finest spacing of the places tried between two steps; two things thinner together than this can slip by.</summary>
+    /// <summary>The finest spacing of the places tried between two steps; only things thinner together can slip by.</summary>
     private const float FinestSample = 0.001f;
 
     private readonly List<Entry> entries = [];
