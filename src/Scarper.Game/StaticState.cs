@@ -38,5 +38,6 @@ public static class StaticState
         // Services
         Bridge.Reset();
         User.Reset();
+        Singletons.Reset();
     }
 }

@@ -11,6 +11,9 @@ public sealed class SoundListener : Component
     /// <summary>Holds every source where it is. A paused listener is silent whatever its volume.</summary>
     public static bool Paused { get; set; }
 
+    /// <summary>What the output plays everything at: the volume, or nothing while paused.</summary>
+    public static float Loudness => Paused ? 0f : Volume;
+
     protected override bool Ticks => false;
 
     internal static void Reset() => (Current, Volume, Paused) = (null, 1f, false);
