@@ -20,6 +20,8 @@ public sealed partial class Band(Tempo tempo, int length)
     {
         int steps = section.Bars * Tempo.StepsPerBar;
         int lastBar = steps - Tempo.StepsPerBar;
+        if (section.Lead.Length > 0 && Steps.Count(section.Lead) != steps)
+            throw new FormatException($"A tune of {Steps.Count(section.Lead)} steps is written for a section of {steps}.");
         Each(section.Kick, steps, (step, e) => Drums.Kick(drums, Time(startBar, step), Velocity(e.Token)));
         Each(section.Snare, steps, (step, e) =>
         {
