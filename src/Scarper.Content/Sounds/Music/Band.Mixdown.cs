@@ -37,7 +37,7 @@ public sealed partial class Band
         Fx.Reverb(lead, 0.7f, 0.4f);
         Filter.Apply(bass, Pass.High, 30f);
         Mixing.Add(into, drums, 0f, 0.9f);
-        Mixing.Add(into, bass, 0f, 0.75f);
+        Mixing.Add(into, bass, 0f, 0.5f);
         Mixing.Add(into, keys, 0f, 0.55f);
         Mixing.Add(into, lead, 0f, 0.5f);
     }

@@ -13,7 +13,7 @@ public static class Instruments
         var note = new float[Samples.Of(length)];
         var level = Envelope.Adsr(0.003f, 0.12f, 0.65f, 0.05f, seconds);
         Oscillator.Add(note, 0f, length, Wave.Saw, Sweep.Hold(hz), level.Times(0.6f));
-        Oscillator.Add(note, 0f, length, Wave.Square, Sweep.Hold(hz * 0.5f), level.Times(0.35f), 0.5f);
+        Oscillator.Add(note, 0f, length, Wave.Square, Sweep.Hold(hz * 0.5f), level.Times(0.25f), 0.5f);
         Filter.Apply(note, Pass.Low, Sweep.Exp(2200f * brightness, 260f, 0.18f), 1.3f);
         Mixing.Add(bus, note, at, velocity);
     }

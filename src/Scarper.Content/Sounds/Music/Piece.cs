@@ -27,7 +27,7 @@ public static class Piece
         });
 
         // A gentle saturation glues the parts and tames the odd drum peak, then the whole is levelled.
-        Fx.Drive(loop, 1.4f);
+        Fx.Drive(loop, 1.15f);
         Mixing.Normalize(loop, Peak);
     }
 }

@@ -123,4 +123,25 @@ public sealed class SoundMixerTests
         Assert.All(start.Zip(start.Skip(2)), pair => Assert.True(MathF.Abs(pair.Second - pair.First) < 0.01f));
         Assert.Equal(0, stage.Mixer.HeadCount);
     }
+
+    [Fact]
+    public void Muting_reaches_the_device_without_waiting_for_a_frame()
+    {
+        var stage = new MixerStage();
+        stage.Play(MixerStage.Level(0.5f), setUp: s => s.Loops = true);
+        stage.Run(2);
+        SoundMixer.Active = stage.Mixer;
+        try
+        {
+            SoundListener.Paused = true;
+            var buffer = new float[2048];
+            stage.Mixer.Mix(buffer);
+
+            Assert.Equal(0f, buffer[^1]);
+        }
+        finally
+        {
+            SoundMixer.Active = null;
+        }
+    }
 }
