@@ -34,14 +34,20 @@ public sealed class MixerStage
         return source;
     }
 
+    /// <summary>Runs one game frame and hands it to the mixer, as the frame loop does.</summary>
+    public void Capture()
+    {
+        Engine.RunFrame(Frame);
+        Mixer.Capture();
+    }
+
     /// <summary>Runs one game frame, hands it to the mixer, and mixes that frame's worth of sound.</summary>
     public float[] Run(int frames = 1)
     {
         var all = new List<float>();
         for (int f = 0; f < frames; f++)
         {
-            Engine.RunFrame(Frame);
-            Mixer.Capture();
+            Capture();
             var buffer = new float[(int)(SoundClip.SampleRate * Frame) * SoundMixer.Channels];
             Mixer.Mix(buffer);
             all.AddRange(buffer);

@@ -144,4 +144,37 @@ public sealed class SoundMixerTests
             SoundMixer.Active = null;
         }
     }
+
+    [Fact]
+    public void The_device_can_mix_while_the_game_starts_and_stops_sources()
+    {
+        var stage = new MixerStage();
+        var clip = MixerStage.Sine(300f, seconds: 0.2f);
+        bool done = false;
+        float loudest = 0f;
+        var device = new Thread(() =>
+        {
+            var buffer = new float[512];
+            while (!Volatile.Read(ref done))
+            {
+                stage.Mixer.Mix(buffer);
+                loudest = MathF.Max(loudest, buffer.Max());
+            }
+        });
+        device.Start();
+
+        var playing = new List<SoundSource>();
+        for (int frame = 0; frame < 300; frame++)
+        {
+            playing.Add(stage.Play(clip, new Vector3(frame % 7 - 3, 0f, 2f), s => s.Spatial = frame % 2 == 0));
+            if (frame % 3 == 0)
+                playing[frame / 2].Stop();
+            stage.Capture();
+            Thread.Sleep(1);
+        }
+
+        Volatile.Write(ref done, true);
+        device.Join();
+        Assert.InRange(loudest, 0.1f, 1f);
+    }
 }
