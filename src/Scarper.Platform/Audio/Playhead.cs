@@ -30,6 +30,11 @@ internal sealed class Playhead(SoundSource key, int playCount, float[] samples, 
     /// <summary>Played to the end of a clip that does not loop. It stays silent until its source lets it go.</summary>
     public bool Ended { get; private set; }
 
+    /// <summary>Replaced by a newer head for the same play; it only fades out.</summary>
+    public bool Retired { get; private set; }
+
+    public void Retire() => (Retired, Wanted) = (true, false);
+
     public double DriftFrom(double position, bool loops)
     {
         double drift = Math.Abs(Position - position);

@@ -3,8 +3,11 @@ namespace Scarper.Platform;
 /// <summary>The device's side: playheads that follow the captured sources, and the mix itself.</summary>
 public sealed partial class SoundMixer
 {
-    /// <summary>A playhead further than this from where the game says its source is jumps there.</summary>
-    private const float DriftSeconds = 0.25f;
+    /// <summary>
+    /// A playhead further than this from where the game says its source is starts again there. The two clocks both follow
+    /// the wall clock, so this happens only when a frame loop skips time it did not report.
+    /// </summary>
+    private const float DriftSeconds = 0.5f;
 
     private readonly List<Playhead> heads = [];
     private readonly Limiter limiter = new();
@@ -58,17 +61,23 @@ public sealed partial class SoundMixer
     /// <summary>Matches playheads to the latest voices: new ones start, gone ones fade out, the rest take new gains.</summary>
     private void Follow()
     {
+        // Every head is let go, then those whose sources are still playing are taken up again; the rest fade out.
         foreach (var head in heads)
             head.Wanted = false;
 
         for (int v = 0; v < latestCount; v++)
         {
             var voice = latest[v];
-            var head = heads.Find(h => h.Key == voice.Key && h.PlayCount == voice.PlayCount);
+            var head = HeadOf(voice);
+            if (head is { Ended: false } && head.DriftFrom(voice.Position, voice.Loops) > DriftSeconds * SoundClip.SampleRate)
+            {
+                // Rather than jump, which would click, the lost head fades out while a new one fades in at the right place.
+                head.Retire();
+                head = null;
+            }
+
             if (head is null)
                 heads.Add(head = new Playhead(voice.Key, voice.PlayCount, voice.Samples, voice.Position));
-            else if (!head.Ended && head.DriftFrom(voice.Position, voice.Loops) > DriftSeconds * SoundClip.SampleRate)
-                head.Position = voice.Position;
 
             (head.Wanted, head.Pitch, head.Loops, head.LeftTarget, head.RightTarget) =
                 (true, voice.Pitch, voice.Loops, voice.Left, voice.Right);
@@ -76,5 +85,16 @@ public sealed partial class SoundMixer
 
         for (int v = 0; v < latestCount; v++)
             latest[v] = default;
+    }
+
+    private Playhead? HeadOf(in Voice voice)
+    {
+        foreach (var head in heads)
+        {
+            if (head.Key == voice.Key && head.PlayCount == voice.PlayCount && !head.Retired)
+                return head;
+        }
+
+        return null;
     }
 }

@@ -51,6 +51,38 @@ public sealed class SoundDump
         WaveFile.Write(Path.Combine(folder, "busy-moment.wav"), mix.ToArray(), channels: 2);
     }
 
+    /// <summary>Three seconds of the main music as the sound device receives it, through SDL's disk driver.</summary>
+    [Fact]
+    public void What_the_device_plays_can_be_recorded()
+    {
+        string? folder = Environment.GetEnvironmentVariable("SCARPER_SOUND_DUMP");
+        if (string.IsNullOrEmpty(folder))
+            return;
+
+        string raw = Path.Combine(folder, "device.raw");
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "disk");
+        SDL.SDL3.SDL_SetHint("SDL_AUDIO_DISK_OUTPUT_FILE", raw);
+        var stage = new MixerStage();
+        Play(stage, SoundNames.MainMusic);
+        using (AudioOutput.TryOpen())
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            double last = 0;
+            while (last < 3)
+            {
+                Thread.Sleep(16);
+                double now = clock.Elapsed.TotalSeconds;
+                Engine.RunFrame((float)(now - last));
+                last = now;
+            }
+        }
+
+        var bytes = File.ReadAllBytes(raw);
+        var samples = new float[bytes.Length / sizeof(float)];
+        Buffer.BlockCopy(bytes, 0, samples, 0, samples.Length * sizeof(float));
+        WaveFile.Write(Path.Combine(folder, "device.wav"), samples, channels: 2);
+    }
+
     private static void Play(MixerStage stage, string name)
     {
         var entry = SoundLibrary.Get(name);

@@ -19,6 +19,13 @@ public sealed class MixerStage
     /// <summary>A clip that holds one level throughout, so the mix's level can be read straight off.</summary>
     public static SoundClip Level(float value, float seconds = 1f) => Ready(new SoundClip("level", seconds, s => Array.Fill(s, value)));
 
+    /// <summary>A clip that rises evenly from 0 to <paramref name="top"/>, so its level tells where in it the mixer is.</summary>
+    public static SoundClip Ramp(float top, float seconds) => Ready(new SoundClip("ramp", seconds, s =>
+    {
+        for (int i = 0; i < s.Length; i++)
+            s[i] = top * i / s.Length;
+    }));
+
     public static SoundClip Sine(float hz, float seconds = 1f) => Ready(new SoundClip("sine", seconds, s =>
     {
         for (int i = 0; i < s.Length; i++)

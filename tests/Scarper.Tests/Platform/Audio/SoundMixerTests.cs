@@ -25,13 +25,7 @@ public sealed class SoundMixerTests
     public void A_paused_source_falls_silent_and_goes_on_from_where_it_was()
     {
         var stage = new MixerStage();
-        var ramp = new SoundClip("ramp", 1f, s =>
-        {
-            for (int i = 0; i < s.Length; i++)
-                s[i] = 0.8f * i / s.Length;
-        });
-        ramp.Prepare();
-        var source = stage.Play(ramp);
+        var source = stage.Play(MixerStage.Ramp(0.8f, seconds: 1f));
         stage.Run(12);
         float before = stage.Run()[^1];
 
@@ -41,6 +35,20 @@ public sealed class SoundMixerTests
         float after = stage.Settled().Left;
 
         Assert.InRange(after - before, 0f, 0.8f * 6 * MixerStage.Frame);
+    }
+
+    [Fact]
+    public void A_playhead_that_falls_behind_the_game_catches_up_with_it()
+    {
+        var stage = new MixerStage();
+        stage.Play(MixerStage.Ramp(0.8f, seconds: 4f));
+        stage.Run();
+        for (int frame = 0; frame < 120; frame++)
+            stage.Capture();
+
+        float heard = stage.Settled().Left;
+
+        Assert.Equal(0.8f * 2f / 4f, heard, 0.03f);
     }
 
     [Theory]
