@@ -28,13 +28,13 @@ public sealed unsafe class AudioOutput : IDisposable
 
         var output = new AudioOutput(new SoundMixer());
         output.self = GCHandle.Alloc(output);
-        var spec = new SDL_AudioSpec
+        var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
             channels = SoundMixer.Channels,
             freq = SoundClip.SampleRate,
         };
-        output.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Feed, GCHandle.ToIntPtr(output.self));
+        output.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(output.self));
         if (output.stream == null)
         {
             string reason = SDL_GetError() ?? "";
