@@ -22,6 +22,7 @@ public sealed partial class Band(Tempo tempo, int length)
         int lastBar = steps - Tempo.StepsPerBar;
         if (section.Lead.Length > 0 && Steps.Count(section.Lead) != steps)
             throw new FormatException($"A tune of {Steps.Count(section.Lead)} steps is written for a section of {steps}.");
+        Drums.Crash(drums, Time(startBar, 0), seed++);
         Each(section.Kick, steps, (step, e) => Drums.Kick(drums, Time(startBar, step), Velocity(e.Token)));
         Each(section.Snare, steps, (step, e) =>
         {

@@ -47,4 +47,15 @@ public static class Drums
         Filter.Apply(burst, Pass.Band, 1500f, 1.2f);
         Mixing.Add(bus, burst, at, 0.9f * velocity);
     }
+
+    /// <summary>A crash cymbal, struck where a section begins: bright noise and a wash of clashing partials.</summary>
+    public static void Crash(float[] bus, float at, int seed)
+    {
+        var wash = new float[Samples.Of(1.6f)];
+        Noise.Add(wash, 0f, 1.6f, NoiseColor.White, Envelope.Strike(0.45f, 1.6f, 0.002f), seed);
+        foreach (float hz in (ReadOnlySpan<float>)[3150f, 4420f, 5830f, 7270f])
+            Oscillator.Add(wash, 0f, 1.6f, Wave.Square, Sweep.Hold(hz), Envelope.Strike(0.3f, 1.6f, 0.002f).Times(0.08f), 0.3f);
+        Filter.Apply(wash, Pass.High, 4500f, 0.8f);
+        Mixing.Add(bus, wash, at, 0.3f);
+    }
 }

@@ -70,4 +70,19 @@ public sealed class SoundLibraryTests
         float typicalEffect = effects.Select(e => Mixing.Peak(e.Clip.Data) * e.MaxVolume).Order().ElementAt(effects.Length / 2);
         Assert.True(loudestMusic * 2f < typicalEffect, $"music {loudestMusic} against effects {typicalEffect}");
     }
+
+    [Fact]
+    public void No_two_names_share_a_sound()
+    {
+        var clips = SoundLibrary.All.Select(e => e.Clip).Append(SoundLibrary.Engine).ToArray();
+
+        Assert.Equal(clips.Length, clips.Select(c => c.Data).Distinct(new SameSamples()).Count());
+    }
+
+    private sealed class SameSamples : IEqualityComparer<float[]>
+    {
+        public bool Equals(float[]? a, float[]? b) => a.AsSpan().SequenceEqual(b);
+
+        public int GetHashCode(float[] samples) => samples.Length;
+    }
 }
