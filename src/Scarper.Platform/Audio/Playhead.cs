@@ -14,7 +14,7 @@ internal sealed class Playhead(SoundSource key, int playCount, float[] samples, 
     public int PlayCount { get; } = playCount;
 
     /// <summary>In samples.</summary>
-    public double Position { get; set; } = position;
+    public double Position { get; private set; } = position;
 
     public float Pitch { get; set; } = 1f;
 
