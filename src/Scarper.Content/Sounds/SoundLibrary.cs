@@ -17,12 +17,12 @@ public static class SoundLibrary
 
     public static IReadOnlyList<SoundEntry> All { get; } =
     [
-        Effect(SoundNames.Bank, 2.1f, Alerts.BankAlarm, SoundType.Gameplay, 0.7f),
+        Effect(SoundNames.Bank, 2.4f, Alerts.BankAlarm, SoundType.Gameplay, 0.7f),
         Entry(SoundNames.BossMusic, BossFightMusic.Length, BossFightMusic.Render, SoundType.Music, MusicVolume, loops: true),
         Effect(SoundNames.BoxOpen, 0.6f, Menus.BoxOpen, SoundType.Menu, 0.9f),
         Effect(SoundNames.BoxReward, 1.4f, Menus.Reward, SoundType.Menu, 0.9f),
         Effect(SoundNames.BuyClick, 0.6f, Menus.Buy, SoundType.Menu, 0.8f),
-        Effect(SoundNames.CoinsFalling, 1.2f, Motion.CoinsFalling, SoundType.Gameplay, 0.6f),
+        Effect(SoundNames.CoinsFalling, 1.4f, Motion.CoinsFalling, SoundType.Gameplay, 0.6f),
         Effect(SoundNames.CoinsFallingCrash, 1f, Crashes.FallenCoins, SoundType.Gameplay, 0.8f),
         Effect(SoundNames.CountDown, 0.3f, Alerts.Count, SoundType.Menu, 0.8f),
         Effect(SoundNames.EnemyHit, 1f, Crashes.EnemyHit, SoundType.Gameplay, 0.8f),
@@ -31,8 +31,8 @@ public static class SoundLibrary
         Effect(SoundNames.FallRamp, 0.6f, Crashes.Landing, SoundType.Gameplay, 0.8f),
         Effect(SoundNames.FleeFromPlayer, 1.6f, Motion.DriveAway, SoundType.Gameplay, 0.8f),
         Effect(SoundNames.GetBill, 0.7f, Pickups.Bill, SoundType.Gameplay, 0.8f),
-        Effect(SoundNames.GetCoin, 0.5f, Pickups.Coin, SoundType.Gameplay, 0.6f),
-        Effect(SoundNames.GetCoinBag, 0.9f, Pickups.CoinBag, SoundType.Gameplay, 0.8f),
+        Effect(SoundNames.GetCoin, 0.6f, Pickups.Coin, SoundType.Gameplay, 0.6f),
+        Effect(SoundNames.GetCoinBag, 1f, Pickups.CoinBag, SoundType.Gameplay, 0.8f),
         Effect(SoundNames.GetCoinPitch, 0.5f, Pickups.CoinPitched, SoundType.Gameplay, 0.6f),
         Effect(SoundNames.GetItem, 0.6f, Pickups.Item, SoundType.Gameplay, 0.8f),
         Effect(SoundNames.Go, 0.6f, Alerts.Go, SoundType.Gameplay, 0.8f),
@@ -55,7 +55,7 @@ public static class SoundLibrary
         Effect(SoundNames.Swap, 0.3f, Motion.Swap, SoundType.Gameplay, 0.6f),
         Effect(SoundNames.ThemeCollectable, 1.3f, Pickups.ThemeToken, SoundType.Gameplay, 0.8f),
         Effect(SoundNames.Thunder, 4f, Weather.Thunder, SoundType.Gameplay, 0.9f),
-        Effect(SoundNames.UseItem, 0.5f, Alerts.PowerUp, SoundType.Gameplay, 0.8f),
+        Effect(SoundNames.UseItem, 0.6f, Alerts.PowerUp, SoundType.Gameplay, 0.8f),
     ];
 
     /// <summary>The row with that name; every name in <see cref="SoundNames"/> has one.</summary>

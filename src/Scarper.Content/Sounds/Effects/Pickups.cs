@@ -9,7 +9,7 @@ public static class Pickups
     public static void Coin(float[] s)
     {
         Note(s, 0f, Synth.Note.Hz("B5"), 0.06f, 0.05f);
-        Note(s, 0.065f, Synth.Note.Hz("E6"), 0.28f, 0.12f);
+        Note(s, 0.065f, Synth.Note.Hz("E6"), 0.1f, 0.04f);
         Mixing.Finish(s, 0.75f);
     }
 
@@ -37,7 +37,7 @@ public static class Pickups
         Layers.Pings(s, 22, 0f, 0.4f, 3000f, 6500f, 0.35f, 12);
         string[] notes = ["C5", "E5", "G5", "C6"];
         for (int i = 0; i < notes.Length; i++)
-            Note(s, 0.05f + i * 0.07f, Synth.Note.Hz(notes[i]), i == notes.Length - 1 ? 0.3f : 0.06f, 0.1f);
+            Note(s, 0.05f + i * 0.07f, Synth.Note.Hz(notes[i]), i == notes.Length - 1 ? 0.15f : 0.06f, 0.05f);
         Mixing.Finish(s, 0.8f);
     }
 
@@ -71,7 +71,7 @@ public static class Pickups
     /// <summary>A single bright note: square and sine together, with a soft tail.</summary>
     private static void Note(float[] s, float at, float hz, float decay, float width)
     {
-        float length = decay * 4f + 0.02f;
+        float length = (decay + width) * 6f;
         Oscillator.Add(s, at, length, Wave.Square, Sweep.Hold(hz), Envelope.Strike(decay, length, 0.002f).Times(0.25f), 0.5f);
         Oscillator.Add(s, at, length, Wave.Sine, Sweep.Hold(hz), Envelope.Strike(decay + width, length, 0.002f).Times(0.5f));
     }

@@ -9,6 +9,9 @@ public sealed class SoundLibraryTests
     /// <summary>The very ends of a one-shot: a sound that is already loud here starts or stops with a click.</summary>
     private const float EdgeSeconds = 0.0005f;
 
+    /// <summary>The last moments of a one-shot, by which it must have died away on its own.</summary>
+    private const float TailSeconds = 0.03f;
+
     private static readonly string[] AllNames =
         [.. typeof(SoundNames).GetFields(BindingFlags.Public | BindingFlags.Static).Select(f => (string)f.GetValue(null)!)];
 
@@ -38,6 +41,8 @@ public sealed class SoundLibraryTests
             int edge = Samples.Of(EdgeSeconds);
             Assert.True(Mixing.Peak(samples.AsSpan(0, edge)) < 0.03f, "the start fades in");
             Assert.True(Mixing.Peak(samples.AsSpan(samples.Length - edge)) < 0.03f, "the end fades out");
+            float tail = Mixing.Rms(samples.AsSpan(samples.Length - Samples.Of(TailSeconds), Samples.Of(TailSeconds) - edge * 8));
+            Assert.True(tail < 0.02f * Mixing.Peak(samples), $"it has died away before it is cut off, not at {tail}");
         }
     }
 
