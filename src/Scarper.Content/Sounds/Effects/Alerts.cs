@@ -24,7 +24,7 @@ public static class Alerts
         const float StrikesPerSecond = 20f;
         for (float at = 0f; at < Ringing; at += 1f / StrikesPerSecond)
             Layers.Bell(s, at, 1250f, 0.06f, 0.22f, 1f, 2.32f, 3.41f, 4.9f);
-        Layers.Bell(s, Ringing, 1250f, 0.16f, 0.3f, 1f, 2.32f, 3.41f);
+        Layers.Bell(s, Ringing, 1250f, 0.16f, 0.16f, 1f, 2.32f, 3.41f);
         Layers.Burst(s, 0f, Ringing, NoiseColor.White, Pass.High, Sweep.Hold(5000f), 0.7f, Sweep.Hold(0.012f), 71);
         Mixing.Finish(s, 0.75f);
     }
