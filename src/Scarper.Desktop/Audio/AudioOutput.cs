@@ -23,6 +23,7 @@ public sealed unsafe class AudioOutput : IDisposable
     /// <summary>Opens the default device and makes its mixer the one that is heard, or says once why there is none.</summary>
     public static AudioOutput? TryOpen()
     {
+        QuietAlsa.Apply();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return Silent($"No sound: {SDL_GetError()}");
 
