@@ -1,3 +1,5 @@
+using Scarper.Game.Road.Scenery;
+using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
 
 namespace Scarper.Game;
@@ -24,6 +26,9 @@ public static class StaticState
         ColliderSpawnCheck.ResetStatics();
         RoadRun.Reset();
         RoadHooks.Reset();
+        SettingMaterial.ResetStatics();
+        ShadingHooks.Reset();
+        SceneryHooks.Reset();
 
         // Hazards
 
