@@ -63,6 +63,25 @@ public sealed class RoadsidePropTests
         Assert.Equal(MathF.Sign(kickX), MathF.Sign(body.Velocity.X));
     }
 
+    [Fact]
+    public void A_kicked_ball_that_strikes_the_player_s_car_flies_off_high()
+    {
+        using var world = new RunWorld().Started();
+        Physics.LetMeet(0, 0);
+        var ballNode = new Node("Ball") { Position = new Vector3(1f, 0.5f, 9f) };
+        ballNode.Add(new SphereCollider(Vector3.Zero, 0.3f));
+        var body = ballNode.Add(new RigidBody());
+        ballNode.Add(new SoccerBall { startPosition = ballNode, distanceToPlayerForThrowing = 15f, force = new Vector3(0f, 1f, -6f) });
+        ballNode.Spawn();
+        world.Vehicle.Add(new BoxCollider(Vector3.Zero, new Vector3(1.6f, 1f, 3f)));
+        world.Vehicle.Tag = Tags.Player;
+        world.Vehicle.Position = new Vector3(1f, 0.5f, 6f);
+
+        // It rolls into the car's front and is sent up, to one side and on down the road.
+        world.Until(() => body.Velocity.Y > 10f, seconds: 1f);
+        Assert.True(MathF.Abs(body.Velocity.X) > 10f);
+    }
+
     [Theory]
     [InlineData(1f, 0)]
     [InlineData(0f, 1)]
