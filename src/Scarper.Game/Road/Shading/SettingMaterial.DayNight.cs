@@ -34,11 +34,20 @@ public sealed partial class SettingMaterial
     /// <summary>Brightness of the full day, taken when the shading started.</summary>
     public float BrightnessIni => brightnessIni;
 
+    /// <summary>How much the night has taken off each channel of the fog colour so far; 0 by day.</summary>
+    public float FogDarkening { get; private set; }
+
+    /// <summary>A sky colour as the fog should show it at this time of day.</summary>
+    public static Color FogAtThisHour(Color dayColor) => Instance is { FogDarkening: var dark and not 0f }
+        ? new Color(dayColor.R - dark, dayColor.G - dark, dayColor.B - dark, dayColor.A)
+        : dayColor;
+
     private void InitNight()
     {
         skyboxBlend = 0f;
         brightness = brightnessIni;
         ShiftFog(fogIniR - Atmosphere.FogColor.R);
+        FogDarkening = 0f;
         clouds?.StartColor = Color.White.WithAlpha(cloudsAlpha);
         nightMode = Weather.Rain;
         dayTime = NotPending;
@@ -102,6 +111,7 @@ public sealed partial class SettingMaterial
         skyboxBlend -= sign * skyboxBlendInc;
         Atmosphere.Skybox?.SetFloat(ShaderNames.SkyBlend, skyboxBlend);
         ShiftFog(sign * fogInc);
+        FogDarkening -= sign * fogInc;
         if (clouds is not null)
         {
             var c = clouds.StartColor;

@@ -44,7 +44,7 @@ public sealed class SkySelectorByTheme : Component
     public void ResetSky()
     {
         currentSkySettings = GetSkySettings(0);
-        Atmosphere.FogColor = currentSkySettings.skyColor;
+        Atmosphere.FogColor = SettingMaterial.FogAtThisHour(currentSkySettings.skyColor);
         SetFaces(currentSkySettings.skyboxTexture);
     }
 
@@ -105,14 +105,15 @@ public sealed class SkySelectorByTheme : Component
             Skybox?.SetTexture(face, texture);
     }
 
-    // Fades started close together run side by side; whichever ends last leaves its colour.
+    // Fades started close together run side by side; whichever ends last leaves its colour. The colours are the
+    // themes' daylight ones, darkened as far as the night has got, so that a tunnel at night does not bring back the day.
     private IEnumerable<Wait> FadeFog(Color from, Color to)
     {
         float total = fogColorChangeTimeInSeconds;
         for (float left = total; left > 0f;)
         {
             left -= Time.Delta;
-            Atmosphere.FogColor = Color.Lerp(from, to, Maths.Clamp01(1f - left / total));
+            Atmosphere.FogColor = SettingMaterial.FogAtThisHour(Color.Lerp(from, to, Maths.Clamp01(1f - left / total)));
             if (left > 0f)
                 yield return Wait.Frame;
         }

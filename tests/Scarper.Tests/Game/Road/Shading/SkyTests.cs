@@ -53,6 +53,24 @@ public sealed class SkyTests
     }
 
     [Fact]
+    public void At_night_a_new_theme_s_fog_is_as_dark_as_the_night_has_made_the_old_one()
+    {
+        using var sky = new SkyRig();
+        var shading = new SettingMaterial { dayDuration = 1f };
+        new Node("World").With(shading).Spawn();
+        sky.World.Started();
+        sky.World.Until(() => shading.IsNight(), seconds: 20f);
+        float dark = shading.FogDarkening;
+        Assert.Equal(TownSky.B - dark, Atmosphere.FogColor.B, 3);
+
+        sky.Road.theme = 1;
+        sky.EnterTunnel();
+        sky.World.Seconds(FadeSeconds + 0.1f);
+        Assert.InRange(dark, 0.5f, 0.52f);
+        Assert.Equal(SeaSky.B - dark, Atmosphere.FogColor.B, 3);
+    }
+
+    [Fact]
     public void A_theme_beyond_the_list_takes_the_default_sky()
     {
         using var sky = new SkyRig();
