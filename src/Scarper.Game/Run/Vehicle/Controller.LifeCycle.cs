@@ -34,6 +34,7 @@ public partial class Controller
 
         Enabled = true;
         Node.SetActive(true);
+        particles ??= Node.GetInChildren<CharacterParticlesController>();
         BindRunQueries();
         StartRace();
         positionStand = Position.Middle;
