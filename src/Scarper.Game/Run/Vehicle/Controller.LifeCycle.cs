@@ -111,37 +111,4 @@ public partial class Controller
         UpdateObstacleFall();
         MoveForward();
     }
-
-    /// <summary>After a revive and at a run's end. The caller clears the booster times.</summary>
-    public void Reset()
-    {
-        var start = Game?.PosStartSaveMe ?? Vector3.Zero;
-        Node.Position = new Vector3(start.X, StartHeight, start.Z);
-        forceMag = forceMagDefault;
-        torqueMag = torqueMagDefault;
-        animationSpeed = 1f;
-        positionStand = Position.Middle;
-        quickGround = isJump = isDoubleJump = isMultiply = isShield = obstacleFall = isTunnel = false;
-        magnet?.SetActive(false);
-        ResetShields();
-        EndFullMultiply();
-        ResetCoinMultiply();
-        ResetBillMultiply();
-        RampReset();
-        ResetShadow();
-        StopAllRoutines();
-        TurnHeadLightsOn();
-        animatorController?.CharacterRun();
-    }
-
-    // The run's queries about the player's boosts answer from this car.
-    private void BindRunQueries()
-    {
-        if (Game is not { } game)
-            return;
-
-        game.PlayerIsMultiply = () => isMultiply;
-        game.PlayerIsFullMultiply = () => isFullMultiply;
-        game.PlayerIsSprintActive = IsSprintActive;
-    }
 }

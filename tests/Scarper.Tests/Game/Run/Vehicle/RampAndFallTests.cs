@@ -34,6 +34,32 @@ public sealed class RampAndFallTests
     }
 
     [Fact]
+    public void A_ramp_with_a_bus_after_it_lands_the_car_on_the_roof_and_the_drop_off_its_end_pays_the_bus_points()
+    {
+        using var road = new Road(10f).Started();
+        float start = road.Position.Z + 10f;
+        var bus = Road.Solid("Bus", new Vector3(0f, 0.7f, start + 11f), new Vector3(1.8f, 1.4f, 8f));
+        var slope = TestRamp.Build(start, length: 6f, degrees: 15f, platform: bus);
+        bus.Add(new TestRamp(slope, bus) { groundPlatform = true });
+
+        bool onRoof = false;
+        float gain = 0f, last = road.World.State.Distance;
+        road.Until(() => road.Car.rampIn, seconds: 3f);
+        road.Until(() =>
+        {
+            onRoof |= road.Car.rampPlatformOut && road.Car.IsGrounded() && road.Position.Y > 1.3f;
+            gain = MathF.Max(gain, road.World.State.Distance - last);
+            last = road.World.State.Distance;
+            return !road.Car.IsRamp();
+        }, seconds: 5f);
+
+        Assert.True(onRoof, "The car never drove on the roof.");
+        Assert.True(gain >= road.World.Game.ScoreAddRampBus, $"The landing paid {gain}.");
+        Assert.True(road.Position.Z > bus.Position.Z + 4f);
+        Assert.InRange(road.Position.Y, 0f, 0.1f);
+    }
+
+    [Fact]
     public void A_car_that_drives_off_a_marked_roof_tips_its_nose_down_and_the_drop_pays()
     {
         using var road = new Road(8f).Started();

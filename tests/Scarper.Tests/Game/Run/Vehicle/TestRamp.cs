@@ -24,7 +24,7 @@ internal sealed class TestRamp(Node slope, Node? platform = null) : Component, I
     public bool PlatformAfterRamp() => platform is not null;
 
     /// <summary>A slope climbing at <paramref name="degrees"/> from the road at <paramref name="startZ"/>, with its two triggers.</summary>
-    public static Node Build(float startZ, float length, float degrees)
+    public static Node Build(float startZ, float length, float degrees, Node? platform = null)
     {
         var slope = new Node("Slope") { Layer = Layers.Ground, LocalEuler = new Vector3(-degrees, 0f, 0f) };
         const float thickness = 0.2f;
@@ -35,10 +35,10 @@ internal sealed class TestRamp(Node slope, Node? platform = null) : Component, I
         var top = new Vector3(0f, 0f, startZ) + slope.Forward * length;
         var start = Road.Trigger("RampStart", new Vector3(0f, 0.5f, startZ - 0.5f), new Vector3(1.8f, 1f, 0.4f),
             Layers.Ramp, Tags.Ramp);
-        start.Add(new TestRamp(slope) { ini = true });
+        start.Add(new TestRamp(slope, platform) { ini = true });
         var end = Road.Trigger("RampEnd", top - new Vector3(0f, -0.5f, 0.3f), new Vector3(1.8f, 1.5f, 0.4f), Layers.Ramp,
             Tags.Ramp);
-        end.Add(new TestRamp(slope) { fin = true });
+        end.Add(new TestRamp(slope, platform) { fin = true });
         return slope;
     }
 }
