@@ -55,7 +55,7 @@ public sealed partial class PatternSystem
         DrawEasyStartTimes();
     }
 
-    /// <summary>After a revive: a tunnel being laid is dropped and its theme with it, so the road goes on in the old one.</summary>
+    /// <summary>After a revive: a tunnel being laid is dropped with its theme; the road goes on in the old one.</summary>
     public void ResetCountersSaveMe()
     {
         if (makeTunnel)
@@ -72,7 +72,7 @@ public sealed partial class PatternSystem
         themeTime = RaceTime;
     }
 
-    /// <summary>The difficulty schedule starts over from the tutorial's end; the shifted windows last while the game runs.</summary>
+    /// <summary>The difficulty schedule starts over at the tutorial's end; the windows stay shifted for good.</summary>
     public void TutorialDone()
     {
         difficulty = 0;

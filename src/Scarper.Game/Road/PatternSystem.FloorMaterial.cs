@@ -47,7 +47,9 @@ public sealed partial class PatternSystem
 
     /// <summary>Whether item pattern <paramref name="p"/> holds a tunnel piece of that building type on a driving lane.</summary>
     private bool HoldsPiece(int p, TunnelType.BuildingType building) =>
-        TunnelType.AllTypes.Any(tunnel => tunnel.TypeOfBuilding == building && tunnelPatternIndexesByTunnelType[tunnel].Contains(p));
+        TunnelType.AllTypes.Any(tunnel =>
+            tunnel.TypeOfBuilding == building && tunnelPatternIndexesByTunnelType[tunnel].Contains(p));
 
-    private bool HoldsAnyTunnelPiece(int p) => TunnelType.AllTypes.Any(tunnel => tunnelPatternIndexesByTunnelType[tunnel].Contains(p));
+    private bool HoldsAnyTunnelPiece(int p) =>
+        TunnelType.AllTypes.Any(tunnel => tunnelPatternIndexesByTunnelType[tunnel].Contains(p));
 }

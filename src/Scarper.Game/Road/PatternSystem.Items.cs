@@ -13,11 +13,12 @@ public sealed partial class PatternSystem
         if (!shouldInstantiateItems && run is { BossIsOnScene: true })
             return BossPattern(run);
 
+        // The first floors after a reset give the player room, more of them after a revive; and a crossroad floor
+        // carries no items, for the crossing traffic has the road.
         int revives = run?.SaveMeCount ?? 0;
         bool emptyStart = revives == 0 ? nItemPatterns <= nEmptyPatterns : nItemPatterns <= nEmptyPatternsSaveMe;
         if (emptyStart || patternCrossIndex.Contains(randomBuilding))
         {
-            // A crossroad floor carries no items: the crossing traffic has the road.
             previousRamp = false;
             return -1;
         }
@@ -53,7 +54,8 @@ public sealed partial class PatternSystem
             if (RandomTunnelAllowed())
             {
                 (makeTunnel, tunnelTime, randomBuilding) = (true, RaceTime, -1);
-                result = TunnelPatternOf(TunnelType.GetTunnel(TunnelType.BuildingType.Entrance, nextTunnelLaneType), isInitialFloor);
+                var entrance = TunnelType.GetTunnel(TunnelType.BuildingType.Entrance, nextTunnelLaneType);
+                result = TunnelPatternOf(entrance, isInitialFloor);
             }
             else
                 result = DrawItemPattern(p => IsAllowed(p, isInitialFloor) && !HoldsAnyTunnelPiece(p));

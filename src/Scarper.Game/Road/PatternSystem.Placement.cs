@@ -1,7 +1,6 @@
 namespace Scarper.Game;
 
-// Placing copies from the pools onto a floor, and handing them back when the floor is cleared. Nothing is made here:
-// a slot whose pool has no free copy left stays empty.
+// Placing copies from the pools onto a floor. Nothing is made here: a slot whose pool has no free copy left stays empty.
 public sealed partial class PatternSystem
 {
     private void addBuildingToPattern(QueueFloor floor, bool isInitialFloor)
@@ -91,54 +90,4 @@ public sealed partial class PatternSystem
             free.RemoveAt(j);
         }
     }
-
-    private void disableBuildingsAt(QueueFloor floor)
-    {
-        floor.floorClass.Clear();
-        foreach (var building in floor.getBuilding)
-        {
-            DisableBuilding(building);
-            building.SetParent(null);
-            building.Position = posStart;
-        }
-
-        floor.getBuilding.Clear();
-    }
-
-    /// <summary>Hands every item of the floor back to its free list; without <paramref name="disableEnemies"/>, police keep running.</summary>
-    private void disableItemsAt(QueueFloor floor, bool disableEnemies)
-    {
-        floor.floorItemSlotClass.Clear();
-        foreach (var item in floor.getItem)
-        {
-            if (disableEnemies || item.Node.Tag != Tags.Enemy)
-            {
-                item.Disable();
-                item.Node.SetParent(null);
-                item.Node.Position = posStart;
-            }
-
-            item_Type_Script[item.itemID - 1].itemList.Add(item);
-            ResetSearchDepths();
-        }
-
-        floor.getItem.Clear();
-    }
-
-    private void ResetSearchDepths()
-    {
-        foreach (var lane in amountItemOnPatternByRoadPosition)
-        {
-            for (int k = 0; k < lane.Count; k++)
-                lane[k] = 0;
-        }
-    }
-
-    private static void EnableBuilding(Node building) =>
-        (RoadHooks.EnableBuilding ?? (static node => node.SetActive(true)))(building);
-
-    private static void DisableBuilding(Node building) =>
-        (RoadHooks.DisableBuilding ?? (static node => node.SetActive(false)))(building);
-
-    private static bool IsBuildingActive(Node building) => RoadHooks.IsBuildingActive?.Invoke(building) ?? building.ActiveSelf;
 }

@@ -15,7 +15,7 @@ public sealed partial class PatternSystem
     private Node? spawnObj_Obj;
     private ColliderSpawnCheck? colSpawnCheck;
 
-    /// <summary>Per lane (in <see cref="RoadLane.OrderedPositions"/> order) and item template: how deep placement searches.</summary>
+    /// <summary>Per lane (by <see cref="RoadLane.Index"/>) and item template: how deep placement searches.</summary>
     private readonly List<int>[] amountItemOnPatternByRoadPosition = [.. RoadLane.OrderedPositions.Select(_ => new List<int>())];
 
     /// <summary>Every item copy, placed or not.</summary>
@@ -90,7 +90,12 @@ public sealed partial class PatternSystem
         {
             var floor = MakeCopy(template, $"Floor[{l}]");
             floor_Obj.Add(floor);
-            queneFloor.Add(new QueueFloor { floorObj = floor, floorClass = new Floor(), floorItemSlotClass = new FloorItemSlot() });
+            queneFloor.Add(new QueueFloor
+            {
+                floorObj = floor,
+                floorClass = new Floor(),
+                floorItemSlotClass = new FloorItemSlot(),
+            });
         }
     }
 

@@ -81,6 +81,7 @@ public sealed partial class PatternSystem : Component
         (tutorialPattern, tutorialRepeatPattern) = (book.tutorialPattern, book.tutorialRepeatPattern);
         (patternBuilding, buildingPatternTheme) = (book.patternBuilding, book.buildingPatternTheme);
         (tunnelTheme, tunnelWithTheme) = (book.tunnelTheme, book.tunnelWithTheme);
+        numThemes = -1;
     }
 
     /// <summary>Reads and checks pattern files against this generator's templates, then uses them.</summary>

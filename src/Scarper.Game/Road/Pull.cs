@@ -35,7 +35,7 @@ public sealed class Pull : Component
         return MakeCopy().Node;
     }
 
-    /// <summary>Takes every copy back, wherever it is; the run flow calls it at run start, after a revive and at run end.</summary>
+    /// <summary>Takes every copy back, wherever it is: at run start, after a revive and at run end.</summary>
     public void disabllePullObjects()
     {
         foreach (var copy in pull)

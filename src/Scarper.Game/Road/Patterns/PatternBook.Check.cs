@@ -1,12 +1,17 @@
 namespace Scarper.Game;
 
-// The checks that keep the pattern choice from meeting a table it cannot use at run time.
+// The checks that keep the pattern choice from meeting a table it cannot use at run time: numbers and references.
 public sealed partial class PatternBook
 {
-    private sealed class Check(
-        ItemPatternReader items, BuildingPatternReader buildings,
-        IReadOnlyList<ItemTemplateFacts> itemTemplates, IReadOnlyList<BuildingTemplateFacts> buildingTemplates)
+    private sealed partial class Check(
+        ItemPatternReader itemFile, BuildingPatternReader buildingFile,
+        IReadOnlyList<ItemTemplateFacts> itemFacts, IReadOnlyList<BuildingTemplateFacts> buildingFacts)
     {
+        private readonly ItemPatternReader items = itemFile;
+        private readonly BuildingPatternReader buildings = buildingFile;
+        private readonly IReadOnlyList<ItemTemplateFacts> itemTemplates = itemFacts;
+        private readonly IReadOnlyList<BuildingTemplateFacts> buildingTemplates = buildingFacts;
+
         /// <summary>Patterns are numbered 0, 1, 2 ... in any order, each number once.</summary>
         public List<PicturePattern> Numbered(PatternFileReader reader)
         {
@@ -56,7 +61,7 @@ public sealed partial class PatternBook
         private void CheckDifficulties(int difficulties)
         {
             foreach (var pattern in items.Patterns.Where(p => p.Level is { } d && (d < 0 || d >= difficulties)))
-                items.Fail(pattern.Line, $"difficulty {pattern.Level} does not exist; there are windows up to {difficulties - 1}");
+                items.Fail(pattern.Line, $"difficulty {pattern.Level} does not exist; the windows reach {difficulties - 1}");
         }
 
         private void CheckReferences(int patterns)
@@ -111,56 +116,5 @@ public sealed partial class PatternBook
                 lastRepeat = step;
             }
         }
-
-        private void CheckTunnelPieces()
-        {
-            bool IsTunnel(int template) => template > 0 && itemTemplates[template - 1].Tunnel is not null;
-
-            foreach (var pattern in items.Patterns)
-            {
-                foreach (var (column, line) in pattern.Uses(IsTunnel))
-                {
-                    if (!RoadLane.OrderedPositions[column].IsDrivingLane)
-                        items.Fail(line, "a tunnel piece on a half lane is never laid as a tunnel; put it on a driving lane");
-                }
-            }
-
-            foreach (var laneType in TunnelType.LaneTypes)
-            {
-                var ends = PatternsWith(t => t.TypeOfLane == laneType && t.TypeOfBuilding != TunnelType.BuildingType.Corridor);
-                if (ends.Count > 0 && PatternsWith(t => t == TunnelType.CorridorWith(laneType)).Count == 0)
-                    items.Fail(ends[0].Line, $"this {laneType} tunnel end has no {laneType} corridor pattern to go with it");
-            }
-        }
-
-        private void CheckThemes(PatternBook book)
-        {
-            int themes = book.buildingPatternTheme.DefaultIfEmpty(AnyTheme).Max() + 1;
-            bool IsCross(int template) => template > 0 && buildingTemplates[template - 1].IsCrossroad;
-
-            for (int theme = 0; theme < themes; theme++)
-            {
-                bool plain = buildings.Patterns.Any(p => (p.Level is null || p.Level == theme) && !p.Uses(IsCross).Any());
-                if (!plain)
-                    buildings.Fail(buildings.Patterns.FirstOrDefault(p => p.Level >= theme)?.Line ?? 1,
-                        $"theme {theme} has no building pattern without a crossroad");
-            }
-
-            foreach (int theme in buildings.TunnelThemes.Where(t => t < 0 || t >= themes))
-                buildings.Fail(buildings.TunnelThemesLine, $"there is no theme {theme}");
-            if (themes > 0 && Enumerable.Range(0, themes).All(buildings.TunnelThemes.Contains))
-                buildings.Fail(buildings.TunnelThemesLine, "every theme is a tunnel theme; the road needs one to leave a tunnel for");
-
-            // A theme change meets difficulty 1 at the earliest: the easy start is over before it can be due.
-            int earliest = book.difficultyTimeMin.Length > 0 ? 1 : 0;
-            if (themes > 1 && !PatternsWith(t => t.TypeOfBuilding == TunnelType.BuildingType.Corridor)
-                    .Any(p => p.Level == earliest))
-                buildings.Fail(buildings.Patterns.First(p => p.Level > 0).Line,
-                    $"themes change through tunnels, but no tunnel corridor pattern has difficulty {earliest}");
-        }
-
-        private List<PicturePattern> PatternsWith(Func<TunnelType, bool> kind) =>
-            [.. items.Patterns.Where(p => p.Uses(t => t > 0 && itemTemplates[t - 1].Tunnel is { } tunnel && kind(tunnel))
-                .Any(use => RoadLane.OrderedPositions[use.Column].IsDrivingLane))];
     }
 }

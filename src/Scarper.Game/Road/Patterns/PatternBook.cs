@@ -24,7 +24,7 @@ public sealed partial class PatternBook
     public int[] tunnelTheme = [];
     public bool tunnelWithTheme;
 
-    /// <summary>Reads and checks both files; a fault anywhere throws a <see cref="PatternException"/> naming all of them.</summary>
+    /// <summary>Reads and checks both files; any fault throws a <see cref="PatternException"/> that names them all.</summary>
     public static PatternBook Read(
         (string File, string Text) items, (string File, string Text) buildings,
         IReadOnlyList<ItemTemplateFacts> itemTemplates, IReadOnlyList<BuildingTemplateFacts> buildingTemplates)

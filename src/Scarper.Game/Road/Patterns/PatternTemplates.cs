@@ -1,6 +1,6 @@
 namespace Scarper.Game;
 
-/// <summary>What the pattern checks need to know of an item template: its name in legends, its kind, whether it is a ramp.</summary>
+/// <summary>What the pattern checks need to know of an item template: its legend name, its kind, and if it is a ramp.</summary>
 public sealed record ItemTemplateFacts(string Name, Item.TypeItem Kind, bool IsRamp)
 {
     public TunnelType? Tunnel => TunnelType.Of(Kind);

@@ -15,7 +15,7 @@ public partial class Item
 
     public Vector3 GetBoxMin() => (boxCol ?? (Collider?)meshCol)?.Bounds.Min ?? Constants.VectorZero;
 
-    /// <summary>Whether <paramref name="fw"/> points along <paramref name="right"/>; crossing cars use it to tell their way.</summary>
+    /// <summary>Whether <paramref name="fw"/> points along <paramref name="right"/>; crossing cars use it.</summary>
     public bool LookRight(Vector3 fw, Vector3 right) => Vector3.Dot(fw, right) > FacingDot;
 
     public bool LookLeft(Vector3 fw, Vector3 right) => Vector3.Dot(fw, right) < -FacingDot;

@@ -93,4 +93,27 @@ public sealed class FloorRecyclingTests
         Assert.Equal([32f, 64f, 96f, 128f], rig.FloorZs());
         Assert.True(floors.SetEquals(rig.Road.Floors));
     }
+
+    [Fact]
+    public void The_same_seed_lays_the_same_road()
+    {
+        Assert.Equal(Drive(seed: 11), Drive(seed: 11));
+        Assert.NotEqual(Drive(seed: 11), Drive(seed: 12));
+    }
+
+    /// <summary>The item pattern of each floor laid while driving 40 floors, two minutes into a run.</summary>
+    private static List<int> Drive(int seed)
+    {
+        using var rig = RoadRig.Boot(seed: seed);
+        rig.Road.ResetCounters();
+        rig.Road.Reseted();
+        var laid = new List<int>();
+        for (int i = 0; i < 40; i++)
+        {
+            ThemeTunnelTests.Recycle(rig, raceTime: 120 + i);
+            laid.Add(rig.Road.CurrentItemPatternIndex);
+        }
+
+        return laid;
+    }
 }

@@ -1,3 +1,5 @@
+using static System.StringComparison;
+
 namespace Scarper.Tests.Game.Road;
 
 public sealed class PatternFileTests
@@ -26,7 +28,7 @@ public sealed class PatternFileTests
     {
         var error = Assert.Throws<PatternException>(() => RoadRig.Book(Legend + body, Buildings));
 
-        Assert.Contains(error.Errors, e => e.File == "test.items" && e.Line == line && e.Message.Contains(message, StringComparison.Ordinal));
+        Assert.Contains(error.Errors, e => (e.File, e.Line) == ("test.items", line) && e.Message.Contains(message, Ordinal));
         Assert.Contains($"test.items:{line}: ", error.Message, StringComparison.Ordinal);
     }
 
@@ -42,7 +44,7 @@ public sealed class PatternFileTests
 
         var error = Assert.Throws<PatternException>(() => RoadRig.Book(items, Buildings + body));
 
-        Assert.Contains(error.Errors, e => e.File == "test.buildings" && e.Line == line && e.Message.Contains(message, StringComparison.Ordinal));
+        Assert.Contains(error.Errors, e => (e.File, e.Line) == ("test.buildings", line) && e.Message.Contains(message, Ordinal));
     }
 
     [Fact]
@@ -57,7 +59,8 @@ public sealed class PatternFileTests
     [Fact]
     public void A_picture_reads_top_row_first_with_heights_from_its_legend()
     {
-        var book = RoadRig.Book("legend\n  o  Coin\n  ^  Coin  up 1.5\nend\npattern 0 difficulty 0\n. . . . o\n^ . . . .\n", Buildings);
+        const string items = "legend\n  o  Coin\n  ^  Coin  up 1.5\nend\npattern 0 difficulty 0\n. . . . o\n^ . . . .\n";
+        var book = RoadRig.Book(items, Buildings);
 
         var pattern = book.patternItem[0];
         Assert.Equal(new Vector2(1, 0), pattern.itemType_Right[0]);
