@@ -1,11 +1,11 @@
+using Scarper.Game.Road.Scenery;
 using Scarper.Game.Run;
 
 namespace Scarper.Game.Hazards;
 
 /// <summary>
-/// What the hazards ask of families built elsewhere: the boss schedule's level, the police cars of the run, the road's
-/// bend for the horn lights and the names of the traffic clips. Bound once at boot; unbound, the level is 0, there are
-/// no police cars and the bend is flat.
+/// What the hazards ask of families built elsewhere: the boss schedule's level, the police cars of the run and the names
+/// of the traffic clips. Bound once at boot; unbound, the level is 0 and there are no police cars.
 /// </summary>
 public static class HazardHooks
 {
@@ -19,12 +19,7 @@ public static class HazardHooks
     public static Func<IEnumerable<Controller>> RandomPolice { get; set; } = static () => [];
 
     /// <summary>A police car came near a crossroad; it takes that crossroad as the one it drives through.</summary>
-    public static Action<Controller, ICrossroad> PoliceNearCrossroad { get; set; } = static (_, _) => { };
-
-    /// <summary>The world bend's distance and offset, which flashing lights copy so that they bend as the road does.</summary>
-    public static Func<float> BendDistance { get; set; } = static () => 0f;
-
-    public static Func<Vector4> BendOffset { get; set; } = static () => Vector4.Zero;
+    public static Action<Controller, Building> PoliceNearCrossroad { get; set; } = static (_, _) => { };
 
     /// <summary>Names of the traffic clips whose speed a hazard sets: the backward one first, else the forward one.</summary>
     public static string ItemBwClip { get; set; } = "ItemBw";
@@ -36,8 +31,6 @@ public static class HazardHooks
         GameLevel = static () => 0;
         RunningPolice = RandomPolice = static () => [];
         PoliceNearCrossroad = static (_, _) => { };
-        BendDistance = static () => 0f;
-        BendOffset = static () => Vector4.Zero;
         (ItemBwClip, ItemFwClip) = ("ItemBw", "ItemFw");
     }
 }

@@ -1,3 +1,4 @@
+using Scarper.Game.Road.Scenery;
 using Scarper.Game.Run;
 
 namespace Scarper.Game.Hazards;
@@ -26,7 +27,7 @@ public sealed partial class CrossMovingObstacle : ObstacleType
 
     public float crossLeftLimit = -15f;
 
-    public ICrossroad? crossRoad;
+    public Building? crossRoad;
 
     private bool LooksRight => LookRight(Node.Forward, Vector3.UnitX);
 
@@ -37,7 +38,7 @@ public sealed partial class CrossMovingObstacle : ObstacleType
     protected override void OnStarted()
     {
         base.OnStarted();
-        crossRoad = Node.Parent?.Components.OfType<ICrossroad>().FirstOrDefault();
+        crossRoad = Node.Parent?.Get<Building>();
     }
 
     public override void Enable()

@@ -1,4 +1,5 @@
 using Scarper.Game.Hazards;
+using Scarper.Game.Road.Scenery;
 
 namespace Scarper.Tests.Game.Hazards.Traffic;
 
@@ -6,7 +7,7 @@ public sealed class CrossingTrafficTests
 {
     private static readonly int[][] RoadEdges = [[0, 3]];
 
-    private static CrossMovingObstacle Car(TestCrossroad crossroad, int index) => (CrossMovingObstacle)crossroad.Items[index];
+    private static CrossMovingObstacle Car(Building crossroad, int index) => (CrossMovingObstacle)crossroad.GetItems()[index];
 
     [Fact]
     public void Traffic_waits_at_the_road_edges_while_the_player_drives_through_the_crossing()
@@ -73,7 +74,10 @@ public sealed class CrossingTrafficTests
         using var world = new HazardWorld().Started();
 
         // Waiting for the far edge, it stands on the line that the next stop set gives it.
-        var crossroad = TestCrossroad.Spawn(20f, [[3, 0], [1, 2]], (-2f, true, 5f));
+        int[] farEdge = [3, 0];
+        var crossroad = TestCrossroad.Spawn(20f, [farEdge, [1, 2]], (-2f, true, 5f));
+        if (crossroad.GetStop() != farEdge)
+            crossroad.ChooseStop();
         var car = Car(crossroad, 0);
         world.Frames(1);
         car.Node.Position = car.Node.Position with { X = -0.9f - car.GetCrossItemLong() };
