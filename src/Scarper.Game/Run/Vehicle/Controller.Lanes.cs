@@ -16,6 +16,9 @@ public partial class Controller
     /// <summary>The lane borders, which end the first half of a change.</summary>
     private const float HalfWay = 0.9f;
 
+    /// <summary>Closer than this to a side lane's centre is there.</summary>
+    private const float ArrivalSlack = 0.001f;
+
     private const float TiltYaw = 30f;
     private const float TiltDeadZone = 0.15f;
 
@@ -53,11 +56,13 @@ public partial class Controller
         _ => GameController.GetMiddleLaneX(),
     };
 
-    /// <summary>One step of lane changing. The branch is the target lane as the step began.</summary>
+    /// <summary>
+    /// One step of lane changing. An accepted input moves the car toward its new lane in this very step, so a change
+    /// answers in the step that sees the press.
+    /// </summary>
     public void CheckLane()
     {
         changeLaneDetected = false;
-        float x = Node.Position.X;
         switch (positionStand)
         {
             case Position.Middle:
@@ -65,41 +70,56 @@ public partial class Controller
                     Accept(Position.Left);
                 else if (directInput == DirectionInput.Right && !InTunnelOf(Item.TypeItem.TunnelEntrance2L))
                     Accept(Position.Right);
-
-                x = Node.Position.X;
-                if (x > MiddleArrival)
-                    Slide(-LaneChangeSpeed, x > HalfWay);
-                else if (x < -MiddleArrival)
-                    Slide(LaneChangeSpeed, x < -HalfWay);
-                else
-                    Arrive(Position.Middle);
-                Tilt(MathF.Abs(x) > TiltDeadZone && MathF.Abs(x) > HalfWay ? -MathF.Sign(x) * TiltYaw : 0f);
                 break;
 
             case Position.Left:
-                SideLane(Position.Left, -1f, Item.TypeItem.TunnelEntrance2R, DirectionInput.Right);
+                AcceptBack(Item.TypeItem.TunnelEntrance2R, DirectionInput.Right);
                 break;
 
             case Position.Right:
-                SideLane(Position.Right, 1f, Item.TypeItem.TunnelEntrance2L, DirectionInput.Left);
+                AcceptBack(Item.TypeItem.TunnelEntrance2L, DirectionInput.Left);
                 break;
+        }
+
+        switch (positionStand)
+        {
+            case Position.Middle: ToMiddle(); break;
+            case Position.Left: ToSide(Position.Left, -1f); break;
+            case Position.Right: ToSide(Position.Right, 1f); break;
         }
     }
 
-    /// <summary>
-    /// The left lane, or its mirror (<paramref name="side"/> -1 left, +1 right). A two-lane tunnel closed on this side
-    /// sends the vehicle back toward the middle without any input.
-    /// </summary>
-    private void SideLane(Position lane, float side, Item.TypeItem closedTunnel, DirectionInput backInput)
+    // A two-lane tunnel closed on this side sends the car back toward the middle without any input.
+    private void AcceptBack(Item.TypeItem closedTunnel, DirectionInput backInput)
     {
         if (InTunnelOf(closedTunnel))
             directInput = backInput;
         if (directInput == backInput)
             Accept(Position.Middle);
+    }
 
+    private void ToMiddle()
+    {
+        float x = Node.Position.X;
+        if (x > MiddleArrival)
+            Slide(-LaneChangeSpeed, x > HalfWay);
+        else if (x < -MiddleArrival)
+            Slide(LaneChangeSpeed, x < -HalfWay);
+        else
+            Arrive(Position.Middle);
+        Tilt(MathF.Abs(x) > TiltDeadZone && MathF.Abs(x) > HalfWay ? -MathF.Sign(x) * TiltYaw : 0f);
+    }
+
+    /// <summary>Toward the left lane, or its mirror: <paramref name="side"/> is -1 for the left, +1 for the right.</summary>
+    private void ToSide(Position lane, float side)
+    {
         float x = Node.Position.X * side;
-        if (x < GameController.LaneWidth)
-            Slide(side * LaneChangeSpeed, x < HalfWay);
+        float left = GameController.LaneWidth - x;
+        if (left > ArrivalSlack)
+        {
+            // The last step of a change stops on the centre: passing it and snapping back would make the car shudder.
+            Slide(side * MathF.Min(LaneChangeSpeed, left / Time.Delta), x < HalfWay);
+        }
         else
             Arrive(lane);
         Tilt(x < HalfWay ? side * TiltYaw : 0f);
