@@ -1,3 +1,4 @@
+using Scarper.Game.Hazards;
 using Scarper.Game.Progress;
 using Scarper.Game.Run;
 using Scarper.Game.Services.Veltrix;
@@ -31,6 +32,8 @@ public static class StaticState
         RoadHooks.Reset();
 
         // Hazards
+        EnemyManager.ResetStatics();
+        PoliceHooks.Reset();
 
         // Progress
         GameData.Reset();
