@@ -82,10 +82,13 @@ public sealed partial class ControllerEnemyRandom
             it.ItemGet(this);
     }
 
-    /// <summary>Another vehicle touched the car and stopped it; a sprinting one flings it without a crash.</summary>
+    /// <summary>
+    /// Another vehicle touched the car and stopped it; a sprinting one flings it without a crash. Cars that are not
+    /// running take no notice: the waiting ones all share one parking spot, and a wreck is already stopped.
+    /// </summary>
     public override void EnemyHit(Node other)
     {
-        if (other.Get<Controller>() is not { } vehicle)
+        if (!running || other.Get<Controller>() is not { } vehicle)
             return;
 
         if (vehicle.IsSprintActive())
