@@ -63,14 +63,15 @@ internal sealed class PoliceRoad : IDisposable
     public ControllerEnemyRandom XL => Manager.specialEnemy!;
 
     /// <summary>The run starts, the camera settles behind the player, and the random cars wait to be sent.</summary>
-    public PoliceRoad Started()
+    public PoliceRoad Started(bool waitForPolice = true)
     {
         var camera = World.CameraNode;
         camera.Position = Player.Node.Position + new Vector3(0f, World.Camera.Height, World.Camera.DistanceDefault);
         camera.Rotation = Rotations.Euler(World.Camera.Angle, 0f, 0f);
         Road.Started();
         World.Camera.Init(Player.Node);
-        Until(() => Game.EnemyRandInitialized, seconds: 1f);
+        if (waitForPolice)
+            Until(() => Game.EnemyRandInitialized, seconds: 1f);
         return this;
     }
 
