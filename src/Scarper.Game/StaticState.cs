@@ -38,6 +38,8 @@ public static class StaticState
 
         // Hazards
         HazardHooks.Reset();
+        EnemyManager.ResetStatics();
+        PoliceHooks.Reset();
 
         // Progress
         GameData.Reset();
