@@ -13,6 +13,11 @@ public static class HazardBindings
         ControllerHooks.EnableRampGround = static node => node?.Get<ObstacleType>()?.EnableRampGround();
         SceneryHooks.EnableWheels = static (node, speed) => Wheels(node, wheel => wheel.EnableRotation(speed));
         SceneryHooks.DisableWheels = static node => Wheels(node, static wheel => wheel.DisableRotation());
+
+        // The crossroad that a crossing car reports to a police car near it.
+        PoliceHooks.CrossExtent = static crossroad => crossroad is Building building
+            ? (building.GetCrossMin().Z, building.GetCrossMax().Z)
+            : (0f, 0f);
     }
 
     private static void Wheels(Node node, Action<WheelRotation> action)

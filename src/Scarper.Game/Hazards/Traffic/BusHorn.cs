@@ -78,8 +78,13 @@ public class BusHorn : Component
     {
         if (Controller.Player is { } player)
             yield return player;
-        foreach (var police in HazardHooks.RandomPolice())
+        if (GameController.Instance is not { } game)
+            yield break;
+
+        foreach (var police in game.GetEnemyRandomController())
             yield return police;
+        if (game.GetEnemyRandomControllerXL() is { } xl)
+            yield return xl;
     }
 
     /// <summary>A car close behind, in the same lane.</summary>

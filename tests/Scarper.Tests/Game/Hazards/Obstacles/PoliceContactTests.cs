@@ -5,24 +5,26 @@ namespace Scarper.Tests.Game.Hazards.Obstacles;
 public sealed class PoliceContactTests
 {
     [Fact]
-    public void Running_into_a_running_police_car_is_harmless_and_pays()
+    public void Ramming_a_running_police_car_is_harmless_stops_it_and_pays()
     {
         using var world = new HazardWorld().Started();
-        FakePolice.Spawn(new Vector3(0f, 0.1f, 8f));
+        var police = PoliceCar.Spawn(new Vector3(0f, 0.1f, 8f), running: true);
 
         world.Until(() => world.State.Coin > 0, seconds: 3f);
+        world.Frames(10);
 
         Assert.False(world.Dead);
         Assert.Equal(world.Game.CoinsAddEnemy * 2, world.State.Coin);
         Assert.Equal(1, world.Played(SoundNames.EnemyHit));
+        Assert.True(police.stopByPlayer);
+        Assert.False(police.running);
     }
 
     [Fact]
     public void A_police_car_wrecked_in_the_road_kills_a_player_who_drives_into_it()
     {
         using var world = new HazardWorld().Started();
-        var police = FakePolice.Spawn(new Vector3(0f, 0.1f, 8f));
-        police.Stop(Vector3.Zero);
+        PoliceCar.Spawn(new Vector3(0f, 0.1f, 8f), running: false);
 
         world.Until(() => world.Dead, seconds: 3f);
 
@@ -33,8 +35,7 @@ public sealed class PoliceContactTests
     public void Landing_on_a_police_car_pays_its_reward_twice()
     {
         using var world = new HazardWorld().Started();
-        var police = FakePolice.Spawn(new Vector3(0f, 0.1f, 3.5f));
-        police.Stop(Vector3.Zero);
+        PoliceCar.Spawn(new Vector3(0f, 0.1f, 3.5f), running: false);
         world.CarNode.Position = new Vector3(0f, 1.5f, 3.5f);
         world.Car.isGrounded = false;
 
@@ -43,7 +44,6 @@ public sealed class PoliceContactTests
 
         Assert.False(world.Dead);
         Assert.Equal(world.Game.CoinsAddEnemy * 2 * 2, world.State.Coin);
-        Assert.Equal(2, police.CoinsGiven);
     }
 
     [Theory]
@@ -52,17 +52,17 @@ public sealed class PoliceContactTests
     public void A_police_car_crashes_into_a_hazard_only_near_the_player(float ahead, bool crashes)
     {
         using var world = new HazardWorld().Started();
-        var obstacle = world.Place(new Obstacle { decreaseLife = 1 }, new Vector3(0f, 0f, ahead + 4f), new Vector3(1.4f, 1f, 1f));
-        var police = FakePolice.Spawn(new Vector3(0f, 0.1f, world.CarNode.Position.Z + ahead));
+        world.Place(new Obstacle { decreaseLife = 1 }, new Vector3(0f, 0f, ahead + 4f), new Vector3(1.4f, 1f, 1f));
+        var police = PoliceCar.Spawn(new Vector3(0f, 0.1f, world.CarNode.Position.Z + ahead), running: true);
 
-        for (int i = 0; i < 120 && police.CrashedAt is null; i++)
+        for (int i = 0; i < 120 && police.running; i++)
         {
             police.Node.Position += new Vector3(0f, 0f, 0.1f);
             world.Frames(1);
         }
 
-        Assert.Equal(crashes, police.CrashedAt is not null);
-        if (crashes)
-            Assert.Equal(obstacle.GetBoxMax(), police.CrashedAt);
+        Assert.Equal(crashes, !police.running);
+        Assert.False(police.stopByPlayer);
+        Assert.Equal(crashes, police.PhysicsEnabled());
     }
 }

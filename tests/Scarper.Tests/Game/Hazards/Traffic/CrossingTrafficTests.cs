@@ -91,4 +91,25 @@ public sealed class CrossingTrafficTests
         Assert.True(float.IsFinite(car.Node.Position.X));
         Assert.Equal(x, car.Node.Position.X, 2);
     }
+
+    [Theory]
+    [InlineData(20f, true)]
+    [InlineData(45f, false)]
+    public void A_police_car_near_the_player_crashes_into_crossing_traffic_and_one_far_ahead_drives_through(
+        float ahead, bool crashes)
+    {
+        using var world = new HazardWorld();
+        var crossroad = TestCrossroad.Spawn(ahead + 3f, RoadEdges, (0f, true, 0f));
+        var police = PoliceCar.Spawn(new Vector3(0f, 0.1f, ahead - 2f), running: true);
+        world.Started();
+
+        for (int i = 0; i < 60; i++)
+        {
+            police.Node.Position += new Vector3(0f, 0f, 0.1f);
+            world.Frames(1);
+        }
+
+        Assert.Equal(crashes, crossroad.GetCrashed());
+        Assert.Equal(crashes, !police.running);
+    }
 }
