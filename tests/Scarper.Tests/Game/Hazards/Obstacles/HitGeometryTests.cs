@@ -82,4 +82,18 @@ public sealed class HitGeometryTests
         Assert.False(world.Dead);
         Assert.Equal(0, world.Played(SoundNames.Hit) + world.Played(SoundNames.HitDead));
     }
+
+    [Fact]
+    public void In_the_tutorial_an_obstacle_grows_to_its_size_as_it_is_placed()
+    {
+        using var world = new HazardWorld();
+        world.Game.Tutorial = true;
+        var obstacle = world.Place(new Obstacle(), new Vector3(0f, 0f, 20f), Vector3.One);
+
+        world.Frames(5);
+        Assert.InRange(obstacle.Node.LocalScale.X, 0.3f, 0.7f);
+
+        world.Frames(10);
+        Assert.Equal(Vector3.One, obstacle.Node.LocalScale);
+    }
 }
