@@ -1,3 +1,4 @@
+using Scarper.Game.Hazards;
 using Scarper.Game.Progress;
 using Scarper.Game.Run;
 using Scarper.Game.Services.Veltrix;
@@ -20,6 +21,9 @@ public static class StaticState
         CoinSoundManager.Instance = null;
         RandomSpeedAnimator.IsNight = static () => false;
         ItemHooks.Reset();
+        Controller.ResetEvents();
+        ControllerHooks.Reset();
+        CharacterParticlesPool.ResetStatics();
 
         // Road
         PatternSystem.ResetStatics();
@@ -28,6 +32,7 @@ public static class StaticState
         RoadHooks.Reset();
 
         // Hazards
+        HazardHooks.Reset();
 
         // Progress
         GameData.Reset();
