@@ -33,6 +33,7 @@ public static class StaticState
 
         // Hazards
         HazardHooks.Reset();
+        BossManager.Instance = null;
 
         // Progress
         GameData.Reset();
