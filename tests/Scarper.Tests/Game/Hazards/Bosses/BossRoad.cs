@@ -23,9 +23,16 @@ internal sealed class BossRoad : IDisposable
     public static readonly Template BombTemplate = new("Bomb", BuildBomb);
     public static readonly Template RewardTemplate = new("Reward", () => new Node("Reward"));
 
+    private readonly List<LogEntry> failures = [];
+
     public BossRoad(float firstAfter = 0f, float between = 0f, float probability = 100f, float onPlayersLane = 1f)
     {
         Road = new RunRoad(Speed);
+        Log.Written += entry =>
+        {
+            if (entry.IsFailure)
+                failures.Add(entry);
+        };
         GameData.SaveTutorial(false);
         RunRoad.ActiveHazards();
         BossTemplate = new Template("Bomber", () => BuildBoss(onPlayersLane));
@@ -112,5 +119,9 @@ internal sealed class BossRoad : IDisposable
         return node;
     }
 
-    public void Dispose() => Road.Dispose();
+    public void Dispose()
+    {
+        Road.Dispose();
+        Assert.Empty(failures);
+    }
 }
