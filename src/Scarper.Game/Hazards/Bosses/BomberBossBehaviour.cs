@@ -85,49 +85,6 @@ public partial class BomberBossBehaviour : BossBehaviour
 
     protected override void updateAction() { }
 
-    protected override void OnPlayerDead() => StopAll();
-
-    protected override void OnPlayerUsedSaveMe() => StopAll();
-
-    protected override void abortBehaviour() => StopAll();
-
-    protected override void OnDisabled()
-    {
-        behaviourFinished();
-        base.OnDisabled();
-    }
-
-    private void StopAll()
-    {
-        behaviourFinished();
-        perception?.StopBehaviour();
-        if (perception is { } eyes)
-        {
-            eyes.OnEnemyReachedMinimunDistanceToPlayer -= StartBehaviour;
-            eyes.OnEnemyIsInCustomRange -= playBossEntrance;
-        }
-    }
-
-    /// <summary>The clean-up shared by every way an attack ends.</summary>
-    protected void behaviourFinished()
-    {
-        TimerManager.Instance?.RemoveAllTimersFrom(this);
-        if (perception is { } eyes)
-            eyes.OnEnemyReachedMaximunDistanceToPlayer -= BossDefeated;
-        randomMovementBehaviour?.StopBehaviour();
-        bombLauncher?.StopBehaviour();
-    }
-
-    private void playBossEntrance()
-    {
-        SoundManager.Instance?.ChangeMusicTo(SoundNames.BossMusic, MusicFade);
-        if (perception is { } eyes)
-        {
-            eyes.removeCustomRange();
-            eyes.OnEnemyIsInCustomRange -= playBossEntrance;
-        }
-    }
-
     private void ShowFleeEffects(bool show)
     {
         foreach (var effect in fleeFromPlayerParticles)

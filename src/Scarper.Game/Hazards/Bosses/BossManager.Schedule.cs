@@ -15,7 +15,7 @@ public sealed partial class BossManager
 
     protected override void Step()
     {
-        if (gameController?.PlayerIsRunning() != true || GameData.LoadTutorial() || BossIsOnScene)
+        if (FindRun()?.PlayerIsRunning() != true || GameData.LoadTutorial() || BossIsOnScene)
             return;
 
         timeSinceLastBossAppearance += Time.Delta;

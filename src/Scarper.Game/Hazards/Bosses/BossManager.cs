@@ -64,10 +64,21 @@ public sealed partial class BossManager : Component
 
     protected override void OnCreated() => Instance = this;
 
+    /// <summary>The run flow, found once it exists; race time stands still while a boss is out.</summary>
+    private GameController? FindRun()
+    {
+        if (gameController is null && GameController.Instance is { } game)
+        {
+            gameController = game;
+            game.BossHasAppeared = () => BossHasAppeared;
+        }
+
+        return gameController;
+    }
+
     protected override void OnStarted()
     {
-        gameController = GameController.Instance;
-        gameController?.BossHasAppeared = () => BossHasAppeared;
+        FindRun();
         (timeSinceLastBossAppearance, bossAppearances) = (0f, 0);
         (hasFirstBossAppeared, showingBoss, selectedBoss) = (false, false, null);
         levelReachedLastGame = "";

@@ -41,7 +41,8 @@ public sealed class VerticalBombLauncher : BombLauncher
 
     protected override void Step()
     {
-        if (!isBombFalling || bombFalling is not { } falling)
+        // A paused run holds its bombs in the air.
+        if (!isBombFalling || bombFalling is not { } falling || GameController.Instance?.PlayerIsOnGameplay() == false)
             return;
 
         var position = falling.Position;

@@ -53,28 +53,53 @@ public sealed class BombTests
         Assert.Equal(0f, rig.Road.Position.Y, 0.2f);
     }
 
+    /// <summary>A police car on the right lane, driven by hand through a bomb lying three units ahead of it.</summary>
+    private static Bomb DriveThroughBomb(BossRoad rig, Controller police)
+    {
+        var car = new Node("Police") { Layer = Layers.Player, Position = new Vector3(1.8f, 0f, rig.Road.Position.Z + 20f) };
+        car.Add(new BoxCollider(new Vector3(0f, 0.4f, 0f), RunRoad.CarSize) { IsTrigger = true });
+        car.Add(new RigidBody());
+        car.Add(police);
+        car.Spawn();
+        var bomb = BombOnRoad(car.Position.Z + 3f, x: 1.8f);
+
+        for (int i = 0; i < 30 && police.PhysicsEnabled() == false; i++)
+        {
+            car.Position += Vector3.UnitZ * 0.2f;
+            rig.Road.Frames(1);
+        }
+
+        return bomb;
+    }
+
     [Fact]
     public void The_follower_police_car_passes_through_a_bomb_that_stays_whole()
     {
         using var rig = new BossRoad(probability: 0f).Started();
         rig.World.State.Ageless = true;
-        var follower = new Node("Follower") { Layer = Layers.Player, Position = new Vector3(1.8f, 0f, rig.Road.Position.Z + 20f) };
-        follower.Add(new BoxCollider(new Vector3(0f, 0.4f, 0f), RunRoad.CarSize) { IsTrigger = true });
-        follower.Add(new RigidBody());
-        follower.Add(new TestFollower());
-        follower.Spawn();
-        var bomb = BombOnRoad(follower.Position.Z + 3f, x: 1.8f);
+        var follower = new TestFollower();
 
-        for (int i = 0; i < 30; i++)
-        {
-            follower.Position += Vector3.UnitZ * 0.2f;
-            rig.Road.Frames(1);
-        }
+        var bomb = DriveThroughBomb(rig, follower);
 
-        Assert.True(follower.Position.Z > bomb.Node.Position.Z + 1f);
+        Assert.True(follower.Node.Position.Z > bomb.Node.Position.Z + 1f);
         Assert.False(bomb.HasExploded);
         Assert.True(bomb.Node.IsActive);
         Assert.True(bomb.model!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_police_car_sent_ahead_is_stopped_and_thrown_up_by_a_bomb()
+    {
+        using var rig = new BossRoad(probability: 0f).Started();
+        rig.World.State.Ageless = true;
+        var police = new TestRandomPolice();
+
+        var bomb = DriveThroughBomb(rig, police);
+        rig.Road.Frames(1);
+
+        Assert.True(police.Stopped);
+        Assert.True(bomb.HasExploded);
+        Assert.True(police.Node.Get<RigidBody>()!.Velocity.Y > 0f);
     }
 
     private sealed class TestFollower : Controller, IFollowerPolice
@@ -84,5 +109,27 @@ public sealed class BombTests
         public void PopInput() { }
 
         public void Stop() { }
+    }
+
+    /// <summary>Its crash turns the car into a wreck under physics, as the real police cars do.</summary>
+    private sealed class TestRandomPolice : Controller, IStoppablePolice
+    {
+        public bool Stopped { get; private set; }
+
+        public bool IsRunning => true;
+
+        public bool isEnemyRandomXL => false;
+
+        public bool stopByPlayer => false;
+
+        public bool reachingPlayer => false;
+
+        public void GiveCoin() { }
+
+        public void Stop(Vector3 obstacleMax)
+        {
+            Stopped = true;
+            Node.Get<RigidBody>()!.IsKinematic = false;
+        }
     }
 }

@@ -1,5 +1,6 @@
 using Scarper.Game.Hazards;
 using Scarper.Game.Run;
+using Scarper.Game.Services.Veltrix;
 
 namespace Scarper.Tests.Game.Hazards.Bosses;
 
@@ -8,7 +9,10 @@ public sealed class BomberBossTests
     [Fact]
     public void A_bomber_enters_ahead_attacks_with_bombs_then_flees_leaves_its_reward_and_the_level_rises()
     {
-        using var rig = new BossRoad().Started();
+        var reports = new List<string>();
+        using var rig = new BossRoad();
+        Bridge.Reported += (category, action, label) => reports.Add($"{category} {action} {label}");
+        rig.Started();
         var world = rig.World;
         world.State.Ageless = true;
 
@@ -53,5 +57,9 @@ public sealed class BomberBossTests
         Assert.Equal(BossManager.ParkingPosition, boss.Node.Position);
         Assert.Equal(2, rig.Manager.GameLevel);
         Assert.True(rig.Patterns.IsInstantiatingItems());
+
+        // A new player's first steps are told apart in the reports.
+        string[] expected = ["Game Level1 End_ftue", "Game Level1_Boss Start_ftue", "Game Level1_Boss End_ftue", "Game Level2 Start_ftue"];
+        Assert.Equal(expected, reports.Where(report => report.StartsWith("Game Level", StringComparison.Ordinal)));
     }
 }
