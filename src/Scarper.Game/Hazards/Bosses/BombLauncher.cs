@@ -21,7 +21,7 @@ public partial class BombLauncher : Component
     public Animator[] bombAnimations = [];
 
     /// <summary>Layers of what a bomb must not fall onto.</summary>
-    public LayerMask avoidObjects;
+    public LayerMask avoidObjects = LayerMask.Of(Layers.Item);
 
     public Pull? bombsPull;
 

@@ -27,6 +27,7 @@ public sealed class BomberBossTests
 
         // The boss music starts a little before the attack, as the player closes in.
         rig.Road.Until(() => world.Sound.CurrentMusicName == SoundNames.BossMusic, seconds: 10f);
+        Assert.InRange(boss.Node.Position.Z - rig.Road.Position.Z, BossRoad.AttackDistance + 4.5f, BossRoad.AttackDistance + 5f);
         Assert.False(boss.BossStarted);
         rig.Road.Until(() => boss.BossStarted, seconds: 2f);
         Assert.InRange(boss.Node.Position.Z - rig.Road.Position.Z, BossRoad.AttackDistance - 0.5f, BossRoad.AttackDistance);

@@ -22,6 +22,25 @@ public sealed class BomberMovesTests
         rig.Road.Until(() => rig.Boss.Node.Position.X != 0f, seconds: 1f);
     }
 
+    [Fact]
+    public void A_paused_run_holds_the_bomber_and_its_falling_bomb_in_the_air()
+    {
+        using var rig = new BossRoad().Started();
+        rig.World.State.Ageless = true;
+        rig.Road.Until(() => rig.DroppedBombs.Any(bomb => bomb.Node.Position.Y > 0.7f), seconds: 15f);
+        var bomb = rig.DroppedBombs.First(bomb => bomb.Node.Position.Y > 0.7f);
+
+        rig.World.State.Pause();
+        var (bossAt, bombAt) = (rig.Boss.Node.Position, bomb.Node.Position);
+        rig.Road.Seconds(BossRoad.AttackSeconds + 1f);
+
+        Assert.Equal(bossAt, rig.Boss.Node.Position);
+        Assert.Equal(bombAt, bomb.Node.Position);
+        Assert.False(rig.Boss.BossDefeatedFlag);
+        rig.World.State.Resume();
+        rig.Road.Until(() => bomb.Node.Position.Y == 0f, seconds: 1f);
+    }
+
     [Theory]
     [InlineData(false, 0f)]
     [InlineData(true, 10f)]
