@@ -40,6 +40,7 @@ public static class StaticState
         HazardHooks.Reset();
         EnemyManager.ResetStatics();
         PoliceHooks.Reset();
+        BossManager.Instance = null;
 
         // Progress
         GameData.Reset();
