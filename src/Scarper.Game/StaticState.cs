@@ -1,3 +1,4 @@
+using Scarper.Game.Hazards;
 using Scarper.Game.Progress;
 using Scarper.Game.Run;
 using Scarper.Game.Services.Veltrix;
@@ -31,6 +32,7 @@ public static class StaticState
         RoadHooks.Reset();
 
         // Hazards
+        HazardHooks.Reset();
 
         // Progress
         GameData.Reset();
