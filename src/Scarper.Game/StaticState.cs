@@ -33,6 +33,9 @@ public static class StaticState
 
         // Hazards
         HazardHooks.Reset();
+        PickupHooks.Reset();
+        CoinMultiplier.ResetEvents();
+        BoosterManager.Instance = null;
 
         // Progress
         GameData.Reset();
