@@ -5,7 +5,7 @@ using Scarper.Game.Services.Veltrix;
 
 namespace Scarper.Game.Hazards;
 
-/// <summary>Bucks on the road: rarer than coins, at most one in each least gap, and more while a bucks multiplier runs.</summary>
+/// <summary>Bucks on the road: rarer than coins, one at most in each least gap, more while a bucks multiplier runs.</summary>
 public sealed class Bill : CollectableType
 {
     private const string BalanceCategory = "BucksBalanceChange";

@@ -4,7 +4,7 @@ namespace Scarper.Game.Hazards;
 // drawn again; one beyond the total shows nothing. When no draw could end the choice, nothing shows at once.
 public sealed partial class Booster
 {
-    /// <summary>More redraws than any fair table needs; past it the container shows nothing rather than keep drawing.</summary>
+    /// <summary>More redraws than any fair table needs; past it the container shows nothing rather than draw on.</summary>
     private const int MostDraws = 1000;
 
     public Item? SelectBooster()

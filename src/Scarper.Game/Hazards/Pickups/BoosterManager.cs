@@ -19,7 +19,7 @@ public sealed class BoosterManager : Component
         public float TimeSinceLastUsed { get; set; } = timeSinceLastUsed;
     }
 
-    /// <summary>At run start the first container is held back by this share of its own cooldown beyond the cooldown.</summary>
+    /// <summary>At run start the first container waits this share of its cooldown on top of the cooldown.</summary>
     private const float FirstContainerShare = 0.5f;
 
     /// <summary>

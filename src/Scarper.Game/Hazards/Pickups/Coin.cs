@@ -8,7 +8,7 @@ namespace Scarper.Game.Hazards;
 /// </summary>
 public sealed partial class Coin : CollectableType
 {
-    /// <summary>A police car takes a coin only this close to the player; further off, the coin stays for the player.</summary>
+    /// <summary>A police car takes a coin only this close to the player; further off, the coin stays.</summary>
     private const float EnemyTakeDistance = 50f;
 
     /// <summary>A coin whose bottom is above this height is one caught in the air, which rings higher each time.</summary>

@@ -2,7 +2,7 @@ using Scarper.Game.Run;
 
 namespace Scarper.Game.Hazards;
 
-/// <summary>Multiplies the coins of the run for a while; every coin on the road takes the multiplier look meanwhile.</summary>
+/// <summary>Multiplies the run's coins for a while; every coin on the road wears the multiplier look meanwhile.</summary>
 public sealed class CoinMultiplier : CollectableType
 {
     public delegate void PlayerPicksCoinBooster();

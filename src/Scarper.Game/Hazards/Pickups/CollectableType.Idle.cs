@@ -72,7 +72,7 @@ public partial class CollectableType
 
     public void SetBackScale() => back?.LocalScale = iniScaleBack;
 
-    /// <summary>The spin trigger noticed the item: its idle animations start, unless they started in the last ten seconds.</summary>
+    /// <summary>The spin trigger noticed the item: its animations start, unless they did in the last seconds given.</summary>
     public void StartIdle(float restartAfter)
     {
         if (Time.Now - detectedTime <= restartAfter)

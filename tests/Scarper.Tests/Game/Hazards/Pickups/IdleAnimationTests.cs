@@ -8,7 +8,14 @@ public sealed class IdleAnimationTests
     {
         var model = new Node("Spinner");
         var back = new Node("Back");
-        var pickup = new MagnetItem { itemRotate = true, itemBackRotate = true, itemBackScale = true, model = model, back = back };
+        var pickup = new MagnetItem
+        {
+            itemRotate = true,
+            itemBackRotate = true,
+            itemBackScale = true,
+            model = model,
+            back = back,
+        };
         var node = PickupRoad.PickupNode("Magnet", road.Position + new Vector3(0f, 0.5f, 30f));
         node.AddChild(model);
         node.AddChild(back);

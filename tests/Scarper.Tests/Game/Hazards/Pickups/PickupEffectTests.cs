@@ -105,8 +105,8 @@ public sealed class PickupEffectTests
     public void A_coin_multiplier_takes_its_kind_from_its_factor_and_pays_any_factor(int factor, Item.TypeItem kind)
     {
         using var road = new PickupRoad().Started();
-        var pickup = road.Place(new CoinMultiplier { itemEffectValue = factor, duration = 5f, itemType = Item.TypeItem.ItemBooster },
-            ahead: 5f);
+        var multiplier = new CoinMultiplier { itemEffectValue = factor, duration = 5f, itemType = Item.TypeItem.ItemBooster };
+        var pickup = road.Place(multiplier, ahead: 5f);
         road.Frames(1);
         Assert.Equal(kind, pickup.itemType);
 
