@@ -1,16 +1,17 @@
 using Scarper.Game.Hazards;
 using Scarper.Game.Run;
+using Scarper.Tests.Game.Run;
 
 namespace Scarper.Tests.Game.Hazards.Pickups;
 
 public sealed class CoinTests
 {
-    private static Coin PlaceCoin(PickupRoad road, float ahead, float laneX = 0f)
+    private static Coin PlaceCoin(PickupRoad road, float ahead, float laneX = 0f, float height = 0.5f)
     {
         var standard = new Node("Standard");
         var multiplier = new Node("Multiplier");
         var coin = new Coin { value = 1, standardCoin = standard, multiplierCoin = multiplier };
-        var node = PickupRoad.PickupNode("Coin", new Vector3(laneX, 0.5f, road.Position.Z + ahead));
+        var node = PickupRoad.PickupNode("Coin", new Vector3(laneX, height, road.Position.Z + ahead));
         node.AddChild(standard);
         node.AddChild(multiplier);
         node.Add(coin);
@@ -33,6 +34,27 @@ public sealed class CoinTests
         road.Until(() => row.All(road.Taken), seconds: 2f);
 
         Assert.Equal(paid, road.State.Coin);
+    }
+
+    [Fact]
+    public void Coins_caught_over_a_ramp_ring_higher_one_after_another_and_coins_on_the_road_ring_plain()
+    {
+        using var road = new PickupRoad().Started();
+        var pitched = road.Road.World[SoundNames.GetCoinPitch];
+        var plain = road.Road.World[SoundNames.GetCoin];
+        TestRamp.Build(road.Position.Z + 10f, length: 6f, degrees: 15f);
+        float rise = MathF.Tan(15f * MathF.PI / 180f);
+        Coin[] air = [PlaceCoin(road, 13f, height: 3f * rise + 0.9f), PlaceCoin(road, 15f, height: 5f * rise + 0.9f)];
+
+        road.Until(() => air.All(road.Taken), seconds: 3f);
+        Assert.Equal(1.1f, pitched.Pitch, 0.001f);
+        Assert.False(plain.IsPlaying);
+
+        road.Until(() => road.Car.IsGrounded() && !road.Car.IsRamp() && road.Position.Y < 0.2f, seconds: 5f);
+        var ground = PlaceCoin(road, 6f);
+        road.Until(() => road.Taken(ground), seconds: 3f);
+        Assert.True(plain.IsPlaying);
+        Assert.Equal(6, road.State.Coin);
     }
 
     [Theory]
