@@ -1,5 +1,7 @@
 using Scarper.Game.Hazards;
 using Scarper.Game.Progress;
+using Scarper.Game.Road.Scenery;
+using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
 using Scarper.Game.Services.Veltrix;
 
@@ -30,12 +32,17 @@ public static class StaticState
         ColliderSpawnCheck.ResetStatics();
         RoadRun.Reset();
         RoadHooks.Reset();
+        SettingMaterial.ResetStatics();
+        ShadingHooks.Reset();
+        SceneryHooks.Reset();
 
         // Hazards
         HazardHooks.Reset();
         PickupHooks.Reset();
         CoinMultiplier.ResetEvents();
         BoosterManager.Instance = null;
+        EnemyManager.ResetStatics();
+        PoliceHooks.Reset();
 
         // Progress
         GameData.Reset();

@@ -13,7 +13,7 @@ public sealed class Enemy : Obstacle
         if (Run is not { Ageless: false, Life: > 0f } run || Game is not { } game)
             return false;
 
-        var police = Node.Components.OfType<IStoppablePolice>().FirstOrDefault();
+        var police = Node.Get<ControllerEnemyRandom>();
         if (player.IsSprintActive())
         {
             NitroSmash(player);
@@ -22,7 +22,7 @@ public sealed class Enemy : Obstacle
         }
 
         bool shielded = player.isShield;
-        bool deadly = police is { IsRunning: false, stopByPlayer: false };
+        bool deadly = police is { running: false, stopByPlayer: false };
         player.hitDir = GetHitDir(player);
         float dot = Vector3.Dot(player.Node.Forward, player.hitDir);
         if (AboveHit(player))
@@ -41,7 +41,7 @@ public sealed class Enemy : Obstacle
         return !shielded;
     }
 
-    private void PlaySound(GameAttribute run, IStoppablePolice? police)
+    private void PlaySound(GameAttribute run, ControllerEnemyRandom? police)
     {
         if (SoundManager.Instance is not { } sounds)
             return;

@@ -93,8 +93,8 @@ public sealed class MovingObstacle : ObstacleType
         if (controller is not Controller car)
             return;
 
-        bool stops = car.IsPlayer || car is IFollowerPolice
-            || (car is IStoppablePolice && enemyRVulnerable(car, Controller.Player));
+        bool stops = car.IsPlayer || car is ControllerEnemyFollow
+            || (car is ControllerEnemyRandom police && enemyRVulnerable(police, Controller.Player));
         if (stops)
             ResetMovingItem();
     }

@@ -69,9 +69,9 @@ public partial class ObstacleType
     /// A random police car crashes into hazards only near the player; far ahead, or swerving while it closes in, it
     /// passes through, so that its lane choices ahead of the player stay free.
     /// </summary>
-    public bool enemyRVulnerable(Controller car, Controller? p)
+    public bool enemyRVulnerable(ControllerEnemyRandom car, Controller? p)
     {
-        if (car.IsChangingLane() && car is IStoppablePolice { reachingPlayer: true })
+        if (car.IsChangingLane() && car.reachingPlayer)
             return false;
 
         float playerZ = p?.Node.Position.Z ?? car.Node.Position.Z;

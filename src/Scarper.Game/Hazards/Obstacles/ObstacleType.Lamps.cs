@@ -1,3 +1,4 @@
+using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
 
 namespace Scarper.Game.Hazards;
@@ -16,7 +17,7 @@ public partial class ObstacleType
             return;
 
         updateLightT = Time.Now;
-        if (ControllerHooks.IsNight())
+        if (SettingMaterial.IsNightNow())
             LightsOn();
         else
             LightsOff();

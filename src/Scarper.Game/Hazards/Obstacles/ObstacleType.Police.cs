@@ -5,13 +5,13 @@ namespace Scarper.Game.Hazards;
 // Police cars meeting a hazard: both ride its ramp; a random car near the player also crashes into it.
 public partial class ObstacleType
 {
-    public void HitObstacleEnemyF(Controller enemy)
+    public void HitObstacleEnemyF(ControllerEnemyFollow enemy)
     {
         if (isRamp && InsideXSpan(enemy.Node.Position.X) && GroundRamp() is { } ground)
             enemy.TriggerRampIn(ground);
     }
 
-    public void HitObstacleEnemyR(Controller enemy, IStoppablePolice police)
+    public void HitObstacleEnemyR(ControllerEnemyRandom enemy)
     {
         if (isRamp && InsideXSpan(enemy.Node.Position.X) && GroundRamp() is { } ground)
         {
@@ -35,7 +35,7 @@ public partial class ObstacleType
             effects.EnableCrash(Node.Position, FrontHit(enemy, dot), false, false);
         }
 
-        police.Stop(GetBoxMax());
+        enemy.Stop(GetBoxMax());
         if (player is not null && SoundManager.Instance is { } sounds
             && Vector3.Distance(player.Node.Position, enemy.Node.Position) < sounds.MaxAudibleEnemyDistance)
         {

@@ -14,7 +14,7 @@ public partial class ObstacleType
 
     public void logDead(string hitType)
     {
-        if (Node.Components.OfType<IStoppablePolice>().Any())
+        if (Node.Get<ControllerEnemyRandom>() is not null)
             CurrentPatternIndex = PatternSystem.Instance?.CurrentItemPatternIndex ?? -1;
 
         string category = DeadCategory + (Game is { Tutorial: true }

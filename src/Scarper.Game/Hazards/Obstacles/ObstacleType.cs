@@ -85,10 +85,10 @@ public partial class ObstacleType : Item
 
         if (car.IsPlayer)
             HitObstaclePlayer(car);
-        else if (car is IFollowerPolice)
-            HitObstacleEnemyF(car);
-        else if (car is IStoppablePolice police)
-            HitObstacleEnemyR(car, police);
+        else if (car is ControllerEnemyFollow follower)
+            HitObstacleEnemyF(follower);
+        else if (car is ControllerEnemyRandom police)
+            HitObstacleEnemyR(police);
     }
 
     /// <summary>Whether the hazard carries a ramp that vehicles ride; the base kinds carry none.</summary>

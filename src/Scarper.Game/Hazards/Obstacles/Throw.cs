@@ -39,7 +39,7 @@ public sealed class Throw : ObstacleType
         if (dir.X == 0f)
             dir.X = Rng.Int(0, 2) == 0 ? -SidewaysKick : SidewaysKick;
 
-        bool byPhysics = controller is null || controller is IStoppablePolice { reachingPlayer: true };
+        bool byPhysics = controller is null or ControllerEnemyRandom { reachingPlayer: true };
         if (byPhysics)
             ThrowClon(this, new Vector3(dir.X, PhysicsRise, 1f), PhysicsMagnitude, KnockTorque, PhysicsLifetime, true);
         else

@@ -1,3 +1,4 @@
+using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
 
 namespace Scarper.Game.Hazards;
@@ -37,11 +38,12 @@ public class BusHorn : Component
             return;
         }
 
-        if (Time.Now - shaderTime > FlareRefresh)
+        // Flashing lights bend with the road, as the police sirens' do.
+        if (Time.Now - shaderTime > FlareRefresh && SettingMaterial.Instance is { } shading)
         {
             shaderTime = Time.Now;
-            Atmosphere.Globals.SetFloat(ShaderNames.FlareBendDistance, HazardHooks.BendDistance());
-            Atmosphere.Globals.SetVector(ShaderNames.FlareBend, HazardHooks.BendOffset());
+            Atmosphere.Globals.SetFloat(ShaderNames.FlareBendDistance, shading.distance);
+            Atmosphere.Globals.SetVector(ShaderNames.FlareBend, shading.offset);
         }
 
         if (GameAttribute.Instance is not { IsPlaying: true })
@@ -76,8 +78,13 @@ public class BusHorn : Component
     {
         if (Controller.Player is { } player)
             yield return player;
-        foreach (var police in HazardHooks.RandomPolice())
+        if (GameController.Instance is not { } game)
+            yield break;
+
+        foreach (var police in game.GetEnemyRandomController())
             yield return police;
+        if (game.GetEnemyRandomControllerXL() is { } xl)
+            yield return xl;
     }
 
     /// <summary>A car close behind, in the same lane.</summary>

@@ -12,7 +12,7 @@ public sealed partial class CrossMovingObstacle
     public override void ItemGet(Component controller)
     {
         base.ItemGet(controller);
-        if (controller is Controller car && car is IStoppablePolice && !NearPlayer(car))
+        if (controller is ControllerEnemyRandom police && !NearPlayer(police))
             return;
         Crash();
     }
@@ -23,8 +23,7 @@ public sealed partial class CrossMovingObstacle
             return;
 
         var other = col.Node;
-        if (other.Components.OfType<IStoppablePolice>().Any() && other.Get<Controller>() is { } police
-            && !NearPlayer(police))
+        if (other.Get<ControllerEnemyRandom>() is { } police && !NearPlayer(police))
         {
             return;
         }
@@ -51,7 +50,7 @@ public sealed partial class CrossMovingObstacle
     internal static bool IsWreck(Node other)
     {
         bool vehicle = other.Tag == Tags.Player
-            || (other.Tag == Tags.Enemy && other.Components.OfType<IStoppablePolice>().Any());
+            || (other.Tag == Tags.Enemy && other.Get<ControllerEnemyRandom>() is not null);
         return vehicle && other.Get<RigidBody>() is { IsKinematic: false };
     }
 

@@ -78,11 +78,14 @@ public sealed partial class CrossMovingObstacle
         if (Controller.Player is { } player && Overlaps(player))
             return true;
 
-        foreach (var police in HazardHooks.RunningPolice())
+        if (Game?.GetEnemyFollowController() is { running: true } follower && Overlaps(follower))
+            return true;
+
+        foreach (var police in RunningRandomPolice())
         {
             if (Overlaps(police))
             {
-                HazardHooks.PoliceNearCrossroad(police, cross);
+                police.SetCrossRoad(cross);
                 return true;
             }
         }
@@ -114,5 +117,21 @@ public sealed partial class CrossMovingObstacle
         }
 
         return false;
+    }
+
+    /// <summary>The random police cars of the run in list order, then the XL car, those that are running.</summary>
+    private static IEnumerable<ControllerEnemyRandom> RunningRandomPolice()
+    {
+        if (Game is not { } game)
+            yield break;
+
+        foreach (var police in game.GetEnemyRandomController())
+        {
+            if (police.running)
+                yield return police;
+        }
+
+        if (game.GetEnemyRandomControllerXL() is { running: true } xl)
+            yield return xl;
     }
 }

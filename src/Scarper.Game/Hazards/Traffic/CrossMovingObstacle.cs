@@ -1,3 +1,4 @@
+using Scarper.Game.Road.Scenery;
 using Scarper.Game.Run;
 
 namespace Scarper.Game.Hazards;
@@ -9,9 +10,6 @@ namespace Scarper.Game.Hazards;
 /// </summary>
 public sealed partial class CrossMovingObstacle : ObstacleType
 {
-    /// <summary>Gap left between the wrapped car and the last car of the queue it joins.</summary>
-    private const float WrapGap = 6f;
-
     /// <summary>The cruising step per unit of speed; the move is a fixed amount per step.</summary>
     private const float CruiseStepShare = 0.02f;
 
@@ -29,7 +27,7 @@ public sealed partial class CrossMovingObstacle : ObstacleType
 
     public float crossLeftLimit = -15f;
 
-    public ICrossroad? crossRoad;
+    public Building? crossRoad;
 
     private bool LooksRight => LookRight(Node.Forward, Vector3.UnitX);
 
@@ -40,7 +38,7 @@ public sealed partial class CrossMovingObstacle : ObstacleType
     protected override void OnStarted()
     {
         base.OnStarted();
-        crossRoad = Node.Parent?.Components.OfType<ICrossroad>().FirstOrDefault();
+        crossRoad = Node.Parent?.Get<Building>();
     }
 
     public override void Enable()
@@ -89,23 +87,6 @@ public sealed partial class CrossMovingObstacle : ObstacleType
         crossRoad?.SetStopLeftDone(true);
     }
 
-    /// <summary>From the car's position to its front, along its heading.</summary>
-    public float GetCrossItemLong()
-    {
-        float length = GetBoxSize().Z;
-        if (LooksRight)
-            return length + (GetBoxMin().X - Node.Position.X);
-        if (LooksLeft)
-            return length + (Node.Position.X - GetBoxMax().X);
-        return 0f;
-    }
-
-    public Vector3 GetCrossItemFront()
-    {
-        float sign = LooksRight ? 1f : LooksLeft ? -1f : 0f;
-        return Node.Position + new Vector3(sign * GetCrossItemLong(), 0f, 0f);
-    }
-
     protected override void Step()
     {
         CrossMovingItem();
@@ -123,19 +104,4 @@ public sealed partial class CrossMovingObstacle : ObstacleType
 
     private Vector3 CruiseStep() =>
         Node.Forward * (speedMove + (Game?.GetSpeedTotalInc() ?? 0f) * RampShare) * CruiseStepShare;
-
-    // Past its limit a car joins the back of the queue on the side it comes from.
-    private void Wrap()
-    {
-        if (crossRoad is null)
-            return;
-
-        var right = crossRoad.Node.Right;
-        var local = Node.LocalPosition;
-        var others = crossRoad.GetItems().Select(static item => item.Node.LocalPosition.X).DefaultIfEmpty(local.X);
-        if (LookRight(Node.Forward, right) && local.X > crossRightLimit)
-            Node.LocalPosition = local with { X = others.Min() - GetCrossItemLong() - WrapGap };
-        else if (LookLeft(Node.Forward, right) && local.X < crossLeftLimit)
-            Node.LocalPosition = local with { X = others.Max() + GetCrossItemLong() + WrapGap };
-    }
 }

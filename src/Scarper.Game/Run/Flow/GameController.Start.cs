@@ -38,6 +38,7 @@ public sealed partial class GameController
     public void InitGame()
     {
         InitTimes();
+        InitPoliceSchedule();
         bool nearer = SelectedVehicleCameraNearer();
         if (CameraFollow.Instance is { } camera)
             camera.TargetDistance = nearer ? camera.DistanceSmall : camera.DistanceDefault;
@@ -45,7 +46,10 @@ public sealed partial class GameController
         InitParticles();
         PlayerNode = SelectedVehicle();
         InitPlayer();
+        InitEnemyFollow();
+        EnemyRandomXL = Police?.specialEnemy;
         GameAttribute.Instance?.Init();
+        EnemyRandInitialized = false;
         UpdateGame = true;
         initialized = true;
         OnPlay();
