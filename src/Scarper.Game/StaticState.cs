@@ -38,6 +38,9 @@ public static class StaticState
 
         // Hazards
         HazardHooks.Reset();
+        PickupHooks.Reset();
+        CoinMultiplier.ResetEvents();
+        BoosterManager.Instance = null;
         EnemyManager.ResetStatics();
         PoliceHooks.Reset();
         BossManager.Instance = null;
