@@ -1,4 +1,5 @@
 using Scarper.Game.Run;
+using static Scarper.Game.Hazards.PoliceHooks;
 
 namespace Scarper.Game.Hazards;
 
@@ -104,7 +105,7 @@ public sealed partial class ControllerEnemyFollow
         else if (stoping)
         {
             speedMove -= speedAdd;
-            float cameraZ = Camera.Main?.Node.Position.Z ?? float.NegativeInfinity;
+            float cameraZ = RunCamera()?.Position.Z ?? float.NegativeInfinity;
             if (speedMove <= 0f || Node.Position.Z < cameraZ - BehindCamera)
                 EndStop();
         }

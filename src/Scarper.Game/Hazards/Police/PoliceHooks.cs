@@ -1,3 +1,5 @@
+using Scarper.Game.Run;
+
 namespace Scarper.Game.Hazards;
 
 /// <summary>
@@ -15,6 +17,9 @@ public static class PoliceHooks
 
     /// <summary>The tutorial has moved past its police lesson; police cars then come in the left lane.</summary>
     public static Func<bool> TutorialPastEnemyStep { get; set; } = static () => false;
+
+    /// <summary>The camera that follows the player, which police cars must not drop behind.</summary>
+    public static Node? RunCamera() => CameraFollow.Instance?.Node ?? Camera.Main?.Node;
 
     internal static void Reset()
     {
