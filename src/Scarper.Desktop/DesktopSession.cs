@@ -6,12 +6,14 @@ internal sealed class DesktopSession : IDisposable
     private readonly DesktopStorage storage;
     private readonly LogFile log;
     private readonly GameWindow window;
+    private readonly AudioOutput? audio;
 
-    private DesktopSession(DesktopStorage storage, LogFile log, GameWindow window)
+    private DesktopSession(DesktopStorage storage, LogFile log, GameWindow window, AudioOutput? audio)
     {
         this.storage = storage;
         this.log = log;
         this.window = window;
+        this.audio = audio;
     }
 
     /// <exception cref="StartupException">The game cannot start; its message is one line for the player.</exception>
@@ -24,6 +26,9 @@ internal sealed class DesktopSession : IDisposable
             var settings = Settings.Load(AppContext.BaseDirectory, storage.Folder);
             var input = new InputQueue();
             var window = GameWindow.Open(input);
+
+            // With a window, models and sounds are made on worker threads ahead of their first use.
+            Workshop.IsOpen = true;
             var host = new Host { Input = input, Store = storage.Store, Device = DesktopDevice.Create(storage, options.Phone) };
             ScarperGame.Boot(host);
             log = new LogFile(storage.Folder);
@@ -31,7 +36,8 @@ internal sealed class DesktopSession : IDisposable
             Log.Info($"Settings: {settings}");
             foreach (string note in settings.Notes)
                 Log.Info(note);
-            return new DesktopSession(storage, log, window);
+            var audio = AudioOutput.TryOpen();
+            return new DesktopSession(storage, log, window, audio);
         }
         catch
         {
@@ -50,6 +56,7 @@ internal sealed class DesktopSession : IDisposable
     public void Dispose()
     {
         Engine.Shutdown();
+        audio?.Dispose();
         log.Dispose();
         window.Dispose();
         storage.Dispose();

@@ -1,5 +1,7 @@
 using Scarper.Game.Hazards;
 using Scarper.Game.Progress;
+using Scarper.Game.Road.Scenery;
+using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
 using Scarper.Game.Services.Veltrix;
 
@@ -30,6 +32,9 @@ public static class StaticState
         ColliderSpawnCheck.ResetStatics();
         RoadRun.Reset();
         RoadHooks.Reset();
+        SettingMaterial.ResetStatics();
+        ShadingHooks.Reset();
+        SceneryHooks.Reset();
 
         // Hazards
         EnemyManager.ResetStatics();
@@ -44,5 +49,6 @@ public static class StaticState
         // Services
         Bridge.Reset();
         User.Reset();
+        Singletons.Reset();
     }
 }

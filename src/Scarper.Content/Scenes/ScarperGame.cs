@@ -1,3 +1,5 @@
+using Scarper.Content.Sounds;
+
 namespace Scarper.Content;
 
 /// <summary>Starts the game on whatever hosts it: the window, a test or a playtest.</summary>
@@ -8,5 +10,8 @@ public static class ScarperGame
     {
         Engine.Boot(host);
         StaticState.Reset();
+
+        // Every clip is ordered now, so that the workshop renders them all while the first scene loads.
+        _ = SoundLibrary.All;
     }
 }

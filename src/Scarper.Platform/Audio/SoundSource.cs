@@ -32,6 +32,8 @@ public sealed class SoundSource(SoundClip clip) : Component
 
     public bool IsPlaying => slot is { Index: >= 0 } && !paused;
 
+    internal bool IsPaused => paused;
+
     /// <summary>Seconds into the clip.</summary>
     public float Elapsed { get; private set; }
 
@@ -67,16 +69,19 @@ public sealed class SoundSource(SoundClip clip) : Component
             Sounding.Remove(slot);
     }
 
+    /// <summary>Moves every playing source on by the frame, then shows the result to the mixer that is heard.</summary>
     internal static void AdvanceAll()
     {
-        if (SoundListener.Paused)
-            return;
-
-        foreach (var source in Sounding)
+        if (!SoundListener.Paused)
         {
-            if (!source.paused)
-                source.Advance();
+            foreach (var source in Sounding)
+            {
+                if (!source.paused)
+                    source.Advance();
+            }
         }
+
+        SoundMixer.Active?.Capture();
     }
 
     protected override void OnEnabled()

@@ -11,7 +11,11 @@ internal sealed class ContactFinder
     /// <summary>The solver leaves solid bodies a hair apart, so they count as striking within this gap.</summary>
     private const float SolidSkin = 0.03f;
 
+    /// <summary>The finest spacing of the places tried between two steps; only things thinner together can slip by.</summary>
+    private const float FinestSample = 0.001f;
+
     private readonly List<Entry> entries = [];
+    private readonly List<Component> listeners = [];
     private List<Pair> pairs = [];
     private List<Pair> lastPairs = [];
 
@@ -48,22 +52,27 @@ internal sealed class ContactFinder
 
     private static bool Holds(List<Pair> list, Pair pair) => list.Contains(pair) || list.Contains(pair.Swapped);
 
-    private static void Report(Pair pair, Callback callback)
+    private void Report(Pair pair, Callback callback)
     {
-        // Both sides hear of it, even when the first one's answer takes it off the road.
         if (!pair.IsLive)
             return;
 
-        Tell(pair.A.Node, callback, pair.B);
-        Tell(pair.B.Node, callback, pair.A);
+        // Both sides hear of it, even when the first one's answer takes the other off the road, so the listeners of both
+        // are gathered before either is told.
+        listeners.Clear();
+        Gather(pair.A.Node);
+        int firstSide = listeners.Count;
+        Gather(pair.B.Node);
+        for (int i = 0; i < listeners.Count; i++)
+            listeners[i].Call(callback, i < firstSide ? pair.B : pair.A);
     }
 
-    private static void Tell(Node node, Callback callback, Collider other)
+    private void Gather(Node node)
     {
         for (int i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is { IsLive: true } component)
-                component.Call(callback, other);
+                listeners.Add(component);
         }
     }
 
@@ -124,7 +133,7 @@ internal sealed class ContactFinder
     {
         var move = a.Move - b.Move;
         float thickness = Vector3.Dot(Vector3.Abs(move.Normalized()), a.Collider.Bounds.Size + b.Collider.Bounds.Size);
-        int samples = (int)MathF.Ceiling(move.Length() / MathF.Max(thickness, 0.01f));
+        int samples = (int)MathF.Ceiling(move.Length() / MathF.Max(thickness, FinestSample));
         for (int i = 1; i < samples; i++)
         {
             var earlier = a.Collider.Volume with { Center = a.Collider.Volume.Center - move * i / samples };

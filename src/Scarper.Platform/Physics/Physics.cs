@@ -27,6 +27,8 @@ public static class Physics
     /// <summary>The nearest collider on those layers, triggers included, as things stand now. One that the ray starts in is ignored.</summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, LayerMask layers, out RayHit hit)
     {
+        // An endless ray would put not-a-number into its reach wherever its direction is zero.
+        maxDistance = MathF.Min(maxDistance, float.MaxValue);
         var end = origin + direction.Normalized() * maxDistance;
         var reach = new Bounds(Vector3.Min(origin, end), Vector3.Max(origin, end));
         hit = default;

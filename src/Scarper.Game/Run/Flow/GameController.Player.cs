@@ -15,16 +15,22 @@ public sealed partial class GameController
         Player?.InitPlayer();
     }
 
-    // The wreck stops being a wreck, and drives again, blinking for a moment.
+    // The wreck drives again, blinking for a moment, and the follower takes up its place behind it.
     private void RevivePlayer()
     {
-        if (Player is not { } player)
-            return;
+        if (Player is { } player)
+        {
+            player.UpdateAnimationSpeed(1f);
+            player.EnableUpdateAction();
+            player.StartRoutine(player.Flashing(), Controller.FlashingRoutine);
+            player.GetAnimatorController()?.CharacterRun();
+        }
 
-        player.UpdateAnimationSpeed(1f);
-        player.EnableUpdateAction();
-        player.StartRoutine(player.Flashing(), Controller.FlashingRoutine);
-        player.GetAnimatorController()?.CharacterRun();
+        if (Follower()?.Get<Controller>() is { } follower)
+        {
+            follower.TurnPoliceLightsOff();
+            follower.EnableUpdateAction();
+        }
     }
 
     private void StopPlayerDeath() => Player?.StopRoutines(Controller.DeadRoutine);

@@ -91,32 +91,6 @@ public partial class Controller
             Node.Position += up * rise;
     }
 
-    public bool WaitForJumpOffPlatform()
-    {
-        if (passedPlatform)
-        {
-            if (isGrounded)
-                return true;
-            jumpedPlatform = true;
-            return false;
-        }
-
-        bool onPlatform = Physics.Raycast(Node.Position, -Node.Up, RampRayLength, groundMask, out var hit)
-            && RampOf(hit.Collider.Node) is { groundPlatform: true };
-        if (!onPlatform)
-            passedPlatform = true;
-        return true;
-    }
-
-    public void LandedOnPlatform()
-    {
-        Level();
-        (currRot, newRot) = (Node.LocalRotation, ramp!.GetRampInvRot());
-        (tParab, t, parabDir) = (0f, 0f, Vector3.Zero);
-        (rampPlatformIn, rampPlatformOut) = (false, true);
-        ShowShadow(true);
-    }
-
     public void ParabJump(float speedJump)
     {
         ShowShadow(false);

@@ -37,26 +37,24 @@ public partial class Controller
     public void KeyInput()
     {
         var pressed = Input.PressedKey;
-        if (pressed is not null)
-            activeInput = true;
-        else if (!activeInput)
+        if (pressed is null)
         {
-            directInput = DirectionInput.Null;
+            if (!activeInput)
+                directInput = DirectionInput.Null;
             return;
         }
 
+        // A press replaces whatever an earlier step left, so a key that does not steer never repeats a lane change.
+        directInput = DirectionInput.Null;
         if (checkSideCollision)
-        {
-            directInput = DirectionInput.Null;
             return;
-        }
 
         switch (pressed)
         {
             case Key.A: Steer(DirectionInput.Left); break;
             case Key.D: Steer(DirectionInput.Right); break;
-            case Key.Q: PerformImpulse(); break;
             case Key.W when JumpAllowed(): Steer(DirectionInput.Up); break;
+            case Key.Q: PerformImpulse(); break;
         }
     }
 

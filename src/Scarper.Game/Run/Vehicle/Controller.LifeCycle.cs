@@ -34,6 +34,7 @@ public partial class Controller
 
         Enabled = true;
         Node.SetActive(true);
+        particles ??= Node.GetInChildren<CharacterParticlesController>();
         BindRunQueries();
         StartRace();
         positionStand = Position.Middle;
@@ -109,38 +110,5 @@ public partial class Controller
         UpdateRamp();
         UpdateObstacleFall();
         MoveForward();
-    }
-
-    /// <summary>After a revive and at a run's end. The caller clears the booster times.</summary>
-    public void Reset()
-    {
-        var start = Game?.PosStartSaveMe ?? Vector3.Zero;
-        Node.Position = new Vector3(start.X, StartHeight, start.Z);
-        forceMag = forceMagDefault;
-        torqueMag = torqueMagDefault;
-        animationSpeed = 1f;
-        positionStand = Position.Middle;
-        quickGround = isJump = isDoubleJump = isMultiply = isShield = obstacleFall = isTunnel = false;
-        magnet?.SetActive(false);
-        ResetShields();
-        EndFullMultiply();
-        ResetCoinMultiply();
-        ResetBillMultiply();
-        RampReset();
-        ResetShadow();
-        StopAllRoutines();
-        TurnHeadLightsOn();
-        animatorController?.CharacterRun();
-    }
-
-    // The run's queries about the player's boosts answer from this car.
-    private void BindRunQueries()
-    {
-        if (Game is not { } game)
-            return;
-
-        game.PlayerIsMultiply = () => isMultiply;
-        game.PlayerIsFullMultiply = () => isFullMultiply;
-        game.PlayerIsSprintActive = IsSprintActive;
     }
 }

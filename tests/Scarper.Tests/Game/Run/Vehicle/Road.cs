@@ -87,6 +87,16 @@ internal sealed class Road : IDisposable
         return node.Spawn();
     }
 
+    /// <summary>The road generator's list of hazards on the road, without its floors and pools.</summary>
+    public static PatternSystem ActiveHazards()
+    {
+        if (PatternSystem.Instance is { } existing)
+            return existing;
+
+        var node = new Node("Road").Spawn();
+        return node.Add(new PatternSystem { Enabled = false });
+    }
+
     public void Dispose() => World.Dispose();
 }
 

@@ -122,4 +122,28 @@ public sealed class SteeringTests
         Assert.True(road.Car.IsSprintActive());
         Assert.Equal(2, road.World.Game.RaceTapTurbo);
     }
+
+    [Fact]
+    public void After_the_intro_the_camera_keeps_its_distance_every_frame_and_follows_a_lane_change_without_going_back()
+    {
+        using var road = new Road(12f);
+        road.World.AfterIntro();
+        road.Until(() => road.Car.updateAction, seconds: 1f);
+        road.Seconds(1f);
+
+        var gaps = new List<float>();
+        var cameraXs = new List<float>();
+        road.Tap(Key.D);
+        for (int i = 0; i < 120; i++)
+        {
+            road.Frames(1);
+            gaps.Add(road.Position.Z - road.World.CameraNode.Position.Z);
+            cameraXs.Add(road.World.CameraNode.Position.X);
+            Assert.Equal(0.1f, road.Position.Y, 0.0001f);
+        }
+
+        Assert.InRange(gaps.Max() - gaps.Min(), 0f, 0.001f);
+        Assert.All(cameraXs.Zip(cameraXs.Skip(1)), pair => Assert.True(pair.Second >= pair.First - 0.0001f));
+        Assert.Equal(1.8f, road.Position.X);
+    }
 }
