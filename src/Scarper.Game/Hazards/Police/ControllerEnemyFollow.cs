@@ -1,3 +1,4 @@
+using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
 
 namespace Scarper.Game.Hazards;
@@ -97,7 +98,7 @@ public sealed partial class ControllerEnemyFollow : Controller, IFollowerPolice
             return;
 
         updateLightT = Time.Now;
-        if (ControllerHooks.IsNight())
+        if (SettingMaterial.IsNightNow())
             TurnHeadLightsOn();
         else
             TurnHeadLightsOff();

@@ -1,3 +1,4 @@
+using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
 using static Scarper.Game.Hazards.PoliceHooks;
 
@@ -60,7 +61,7 @@ public sealed partial class ControllerEnemyRandom
             return;
 
         updateLightT = Time.Now;
-        if (ControllerHooks.IsNight())
+        if (SettingMaterial.IsNightNow())
             TurnHeadLightsOn();
         else
             TurnHeadLightsOff();

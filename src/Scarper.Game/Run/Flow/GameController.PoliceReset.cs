@@ -53,13 +53,4 @@ public sealed partial class GameController
         StopRandomEnemies();
         ResetEnemies();
     }
-
-    private void ReviveFollower()
-    {
-        if (GetEnemyFollowController() is not { } follower)
-            return;
-
-        follower.TurnPoliceLightsOff();
-        follower.EnableUpdateAction();
-    }
 }
