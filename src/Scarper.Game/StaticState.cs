@@ -37,6 +37,7 @@ public static class StaticState
         SceneryHooks.Reset();
 
         // Hazards
+        HazardHooks.Reset();
         EnemyManager.ResetStatics();
         PoliceHooks.Reset();
 
