@@ -53,6 +53,7 @@ public sealed class PoliceCarTests
 
         Assert.True(car.StopByPlayer());
         Assert.True(car.PhysicsEnabled());
+        Assert.True(road.State.Life > 0f);
         Assert.Equal(coins, road.State.Coin);
         road.Until(() => car.giveCoin.All(static coin => !coin.ActiveSelf), seconds: 3f);
         Assert.Equal(coins, road.State.Coin);
