@@ -24,9 +24,7 @@ public sealed partial class ControllerEnemyFollow
 
         running = true;
         if (!firstRun)
-        {
             yield return Wait.Seconds(StartDelayFrames * Time.Delta);
-        }
 
         var player = Player;
         positionStand = player?.positionStand ?? Position.Middle;
