@@ -18,6 +18,9 @@ public static class StaticState
         CoinSoundManager.Instance = null;
         RandomSpeedAnimator.IsNight = static () => false;
         ItemHooks.Reset();
+        Controller.ResetEvents();
+        ControllerHooks.Reset();
+        CharacterParticlesPool.ResetStatics();
 
         // Road
         PatternSystem.ResetStatics();

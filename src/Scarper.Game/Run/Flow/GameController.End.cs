@@ -8,6 +8,7 @@ public sealed partial class GameController
     {
         OnGameFinished();
         GameAttribute.Instance?.IsPlaying = false;
+        StopPlayer();
         pauseSaveMe = false;
     }
 

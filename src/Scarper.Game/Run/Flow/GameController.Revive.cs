@@ -46,6 +46,7 @@ public sealed partial class GameController
     public void SaveMe()
     {
         var run = GameAttribute.Instance!;
+        StopPlayerDeath();
         CloseReviveOffer();
         if (!Tutorial)
         {
@@ -61,6 +62,7 @@ public sealed partial class GameController
         CameraFollow.Instance?.Reset();
         run.ResetController();
         run.Speed = run.GetSpeedWithoutEffects();
+        RevivePlayer();
         OnPlayerUsedSaveMe();
     }
 }

@@ -44,6 +44,7 @@ public sealed partial class GameController
         EnemyFollowDistance = nearer ? EnemyFollowDistanceSmall : EnemyFollowDistanceDefault;
         InitParticles();
         PlayerNode = SelectedVehicle();
+        InitPlayer();
         GameAttribute.Instance?.Init();
         UpdateGame = true;
         initialized = true;

@@ -7,6 +7,9 @@ public sealed partial class GameAttribute
 
     public void Pause()
     {
+        foreach (var vehicle in RunVehicles())
+            vehicle.Animation(0f);
+        Controller.Player?.particles?.PauseNitro();
         SoundManager.Instance?.PlayPauseMusic();
         IsPaused = true;
         OnPauseStateChanged?.Invoke();
@@ -15,10 +18,22 @@ public sealed partial class GameAttribute
     public void Resume()
     {
         SoundListener.Volume = 1f;
+        foreach (var vehicle in RunVehicles())
+            vehicle.Animation(vehicle.animationSpeed);
+        Controller.Player?.particles?.ResumeNitro();
         SoundManager.Instance?.StopPauseMusic();
         IsPaused = false;
         OnPauseStateChanged?.Invoke();
     }
 
     internal static void ResetEvents() => OnPauseStateChanged = null;
+
+    // The player's car and the follower; the random police cars join them once they exist.
+    private static IEnumerable<Controller> RunVehicles()
+    {
+        if (Controller.Player is { } player)
+            yield return player;
+        if (GameController.Instance?.Follower()?.Get<Controller>() is { } follower)
+            yield return follower;
+    }
 }

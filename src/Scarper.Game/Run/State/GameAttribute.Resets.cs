@@ -43,6 +43,7 @@ public sealed partial class GameAttribute
         ResetSceneElements();
         CameraFollow.Instance?.Reset();
         ResetController();
+        Controller.Player?.EndFullMultiply();
         StopAllRoutines();
     }
 
@@ -50,5 +51,23 @@ public sealed partial class GameAttribute
     public void ResetSceneElements() { }
 
     /// <summary>The player's vehicle and the police car that follows it are put back.</summary>
-    public void ResetController() => SoundManager.Instance?.FadeOut(SoundNames.Nitro, NitroFadeOut);
+    public void ResetController()
+    {
+        if (Controller.Player is { } player)
+        {
+            player.Reset();
+            player.jumpTime = player.magnetTime = player.scoreMultiplyTime = player.sprintTime = 0f;
+            player.DisablePhysics();
+            player.particles?.DisableAll();
+            player.GetAnimatorController()?.PlayerIdle();
+        }
+
+        if (GameController.Instance?.Follower()?.Get<Controller>() is { } follower)
+        {
+            follower.Reset();
+            follower.DisablePhysics();
+        }
+
+        SoundManager.Instance?.FadeOut(SoundNames.Nitro, NitroFadeOut);
+    }
 }
