@@ -17,7 +17,7 @@ public static class IceCreamVan
         var awning = Shape.Empty;
         for (int i = 0; i < 6; i++)
         {
-            var strip = Kit.Profile(0.5f, 0.01f, (0f, 0f), (0.28f, 0f), (0.28f, -0.22f), (0f, -0.04f)).Turned(0f, 90f, 0f);
+            var strip = Kit.Profile(0.5f, 0f, (0f, 0f), (0.28f, 0f), (0.28f, -0.22f), (0f, -0.04f)).Turned(0f, 90f, 0f);
             awning = awning.With(strip.Moved(0.98f, 1.72f, -1.45f + i * 0.27f).AndMirror().Coloured(i % 2 == 0 ? CarParts.Pink : Palette.Trim));
         }
 
