@@ -76,6 +76,16 @@ public sealed class VehiclePictures
         stage.Capture("bosses");
     }
 
+    [Fact]
+    public void Two_cars_close_up_show_their_drivers_and_loot()
+    {
+        using var stage = new Stage(false, new Vector3(1.5f, 3.4f, 7.5f), new Vector3(0f, 0.8f, -2f), 52f);
+        Lights(stage.Add(VehicleCatalogue.Vehicles[0].Template, new Vector3(-1.1f, 0f, 0f), yaw: 150f).Require<Controller>(), false);
+        Lights(stage.Add(VehicleCatalogue.Vehicles[3].Template, new Vector3(1.3f, 0f, -4.5f), yaw: 215f).Require<Controller>(), false);
+        stage.RunFrames(4);
+        stage.Capture("vehicles-close");
+    }
+
     private static void Lights(Controller car, bool night)
     {
         if (night)
