@@ -56,8 +56,8 @@ public sealed partial class ControllerEnemyRandom
     // In the tutorial the lesson sets the lane; otherwise right, left and middle are equally likely.
     private static Position DrawLane()
     {
-        if (Game is { Tutorial: true })
-            return PoliceHooks.TutorialPastEnemyStep() ? Position.Left : Position.Right;
+        if (Game is { Tutorial: true } game)
+            return game.TutorialPastEnemyStep() ? Position.Left : Position.Right;
 
         return Rng.Int(0, 3) switch
         {

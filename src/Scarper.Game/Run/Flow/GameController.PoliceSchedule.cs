@@ -29,9 +29,6 @@ public sealed partial class GameController
     /// <summary>The stored count of police cars rammed when the tutorial began.</summary>
     public int PoliceHitsBeforeTutorialStart { get; set; }
 
-    /// <summary>The tutorial has reached its police lesson and a moment has passed since its last step.</summary>
-    public Func<bool> TutorialEnemyStepReady { get; set; } = static () => true;
-
     /// <summary>The stored count of police cars rammed, kept by the missions.</summary>
     public Func<int> PoliceHits { get; set; } = static () => 0;
 

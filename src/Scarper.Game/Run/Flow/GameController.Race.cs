@@ -15,6 +15,7 @@ public sealed partial class GameController
         if (UpdateGame && gameplay && PlayerIsRunning())
         {
             CheckPoliceStartUp();
+            TutorialUpdateGUI();
             if (!Tutorial)
                 UpdateDistance();
             UpdateSpeed();

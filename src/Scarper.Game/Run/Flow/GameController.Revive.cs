@@ -56,6 +56,10 @@ public sealed partial class GameController
                 SaveMeUsed = true;
             SoundManager.Instance?.Play(SoundNames.BuyClick);
         }
+        else
+        {
+            TutorialInit();
+        }
 
         run.ResetAttributesSaveMe();
         run.ResetSceneElements();

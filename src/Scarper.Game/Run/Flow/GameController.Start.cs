@@ -32,6 +32,7 @@ public sealed partial class GameController
     public void StartPlaying()
     {
         gameplay = true;
+        TutorialInit();
         InitGame();
     }
 

@@ -34,8 +34,13 @@ public partial class Controller
             }
         }
 
-        if (other.Layer == Layers.Tutorial && other.Name is TutorialFirstTrigger or TutorialSecondTrigger)
-            ControllerHooks.TutorialTrigger(other.Name);
+        if (other.Layer == Layers.Tutorial && IsPlayer)
+        {
+            if (other.Name == TutorialFirstTrigger)
+                Game?.PassFirstStep();
+            else if (other.Name == TutorialSecondTrigger)
+                Game?.PassSecondStep();
+        }
     }
 
     protected override void OnContactStay(Collider col)

@@ -67,7 +67,7 @@ public partial class Controller
         UpdateAnimationSpeed(1f);
         SetCharacterToGround();
         if (IsPlayer)
-            ControllerHooks.TutorialStepDone(TutorialJump, "SlideJump");
+            Game?.TutorialStepDone(TutorialJump, "SlideJump");
         isJump = false;
     }
 

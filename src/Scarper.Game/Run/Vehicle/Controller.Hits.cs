@@ -46,7 +46,7 @@ public partial class Controller
             return;
 
         run.ScoreAdd(scoreAdd, EnemyText);
-        ControllerHooks.TutorialStepDone("enemy", "SlideHit");
+        Game?.TutorialStepDone(TutorialStep.Enemy, "SlideHit");
         int coins = coinsAdd * (Game?.CoinMultiplyValue ?? 1) * EnemyCoinsBonus;
         run.Coin += coins;
         if (enemy is not null && !IsSprintActive())

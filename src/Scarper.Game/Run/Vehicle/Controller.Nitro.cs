@@ -30,7 +30,7 @@ public partial class Controller
         if (Game is not { } game || !game.RoadLoaded())
             return;
 
-        bool lesson = game.Tutorial && ControllerHooks.TutorialNitroReady();
+        bool lesson = game.Tutorial && game.TutorialNitroReady();
         if (!lesson && game.RaceTapTurbo <= 0)
             return;
 
@@ -46,7 +46,7 @@ public partial class Controller
         {
             if (IsSprintActive())
                 return;
-            ControllerHooks.TutorialStepDone("nitro", "DoubleTap");
+            Game?.TutorialStepDone(TutorialStep.Nitro, "DoubleTap");
             Run?.NormalSpeedTutorial();
         }
 

@@ -1,23 +1,11 @@
 namespace Scarper.Game.Run;
 
 /// <summary>
-/// What a vehicle asks of the tutorial and the world's shading, which are built apart from it. Bound once at boot;
-/// unbound, no tutorial step is running and it is always day.
+/// What a vehicle asks of the world's shading and the hazards, which are built apart from it. Bound once at boot;
+/// unbound, it is always day.
 /// </summary>
 public static class ControllerHooks
 {
-    /// <summary>The id of the tutorial's current step ("jump", "nitro", "shield", "enemy"), or empty.</summary>
-    public static Func<string> TutorialStep { get; set; } = static () => "";
-
-    /// <summary>The tutorial's nitro step is ready for the double tap, which then costs no charge.</summary>
-    public static Func<bool> TutorialNitroReady { get; set; } = static () => false;
-
-    /// <summary>The vehicle did what a tutorial step asked: the step's id and the name of the gesture.</summary>
-    public static Action<string, string> TutorialStepDone { get; set; } = static (_, _) => { };
-
-    /// <summary>The player's car passed one of the tutorial's triggers, by the trigger's name ("1" or "2").</summary>
-    public static Action<string> TutorialTrigger { get; set; } = static _ => { };
-
     public static Func<bool> IsNight { get; set; } = static () => false;
 
     /// <summary>A wreck stopped being thrown: the hazard it last entered, if any, makes its ramp ground solid again.</summary>
@@ -25,10 +13,6 @@ public static class ControllerHooks
 
     internal static void Reset()
     {
-        TutorialStep = static () => "";
-        TutorialNitroReady = static () => false;
-        TutorialStepDone = static (_, _) => { };
-        TutorialTrigger = static _ => { };
         IsNight = static () => false;
         EnableRampGround = static _ => { };
     }

@@ -59,8 +59,8 @@ public sealed class BomberBossTests
         Assert.Equal(2, rig.Manager.GameLevel);
         Assert.True(rig.Patterns.IsInstantiatingItems());
 
-        // A new player's first steps are told apart in the reports.
-        string[] expected = ["Game Level1 End_ftue", "Game Level1_Boss Start_ftue", "Game Level1_Boss End_ftue", "Game Level2 Start_ftue"];
+        // A new player's first steps are told apart in the reports; the run's own start comes first.
+        string[] expected = ["Game Level1 Start", "Game Level1 End_ftue", "Game Level1_Boss Start_ftue", "Game Level1_Boss End_ftue", "Game Level2 Start_ftue"];
         Assert.Equal(expected, reports.Where(report => report.StartsWith("Game Level", StringComparison.Ordinal)));
     }
 }
