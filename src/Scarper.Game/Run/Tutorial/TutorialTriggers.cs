@@ -2,7 +2,9 @@ namespace Scarper.Game.Run;
 
 /// <summary>
 /// The two volumes that the lane lessons wait for: "1" over the left lane and "2" over the middle and right lanes.
-/// They travel beside the player's car, so a lesson missed once is there to be done whenever the player steers.
+/// They travel beside the player's car, so a lesson missed once is there to be done whenever the player steers. The car
+/// meets one by touching it; a car that is already inside when its lesson comes due (it turned back halfway, or was
+/// revived there) meets it by standing in it.
 /// </summary>
 public sealed class TutorialTriggers : Component
 {
@@ -27,8 +29,23 @@ public sealed class TutorialTriggers : Component
 
     protected override void Step()
     {
-        if (GameController.Instance?.PlayerNode is { } player)
-            Node.Position = new Vector3(0f, player.Position.Y, player.Position.Z);
+        if (GameController.Instance is not { PlayerNode: { } player } game)
+            return;
+
+        Node.Position = new Vector3(0f, player.Position.Y, player.Position.Z);
+        foreach (var trigger in Node.Children)
+        {
+            if (!trigger.IsActive || trigger.Get<BoxCollider>() is not { } box)
+                continue;
+
+            float half = box.Size.X / 2f, x = trigger.Position.X;
+            if (player.Position.X <= x - half || player.Position.X >= x + half)
+                continue;
+            if (trigger.Name == FirstName && game.tutorialStep == 0)
+                game.PassFirstStep();
+            else if (trigger.Name == SecondName && game.tutorialStep == 1)
+                game.PassSecondStep();
+        }
     }
 
     private void AddTrigger(string name, float x, float from, float to)
