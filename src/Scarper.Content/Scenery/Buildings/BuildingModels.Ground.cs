@@ -89,14 +89,18 @@ public static partial class BuildingModels
         }
     }
 
-    /// <summary>A sign on an arm that stands out from the wall, so it reads along the road; the road's signs blink at night.</summary>
+    /// <summary>
+    /// A sign on an arm that stands out from the wall, so it reads along the road: a framed board in the shop's colour,
+    /// softened so it stays behind what is on the road, with two bulbs that light it at night.
+    /// </summary>
     public static MeshData BladeSign(Color color)
     {
         var model = new Model { ShadeHeight = 0f };
-        model.Add(Block(-0.55f, 0.78f, 0f, 1.1f, 0.06f, 0.06f, Palette.Lamppost));
-        model.Add(Kit.Box(0.9f, 1.3f, 0.12f, 0.04f).Moved(-0.6f, 0f, 0f).Coloured(Palette.Trim));
-        model.Add(Block(-0.6f, 0f, 0f, 0.76f, 1.14f, 0.16f, color).Glowing());
-        model.Add(Kit.Ball(0.09f, 8, 4).Moved(-0.6f, 0.25f, 0.1f).AndMirror(Axis.Z).Coloured(Palette.LampLight).Glowing());
+        model.Add(Block(-0.45f, 0.55f, 0f, 0.9f, 0.05f, 0.05f, Palette.Lamppost));
+        model.Add(Kit.Box(0.7f, 0.95f, 0.1f, 0.03f).Moved(-0.5f, 0f, 0f).Coloured(Palette.Trim.Shade(0.9f)));
+        model.Add(Block(-0.5f, 0f, 0f, 0.56f, 0.8f, 0.13f, Color.Lerp(color, Palette.Trim, 0.3f)).Glowing(0.3f));
+        model.Add(Block(-0.5f, 0.05f, 0f, 0.34f, 0.08f, 0.15f, Palette.Trim).Glowing(0.3f));
+        model.Add(Block(-0.5f, -0.12f, 0f, 0.26f, 0.06f, 0.15f, Palette.Trim).Glowing(0.3f));
         return model.Build();
     }
 }

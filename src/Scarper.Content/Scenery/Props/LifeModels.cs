@@ -6,17 +6,29 @@ namespace Scarper.Content.Scenery;
 /// <summary>What moves about the street: people, cars going the other way, birds, a ball, fireworks.</summary>
 public static class LifeModels
 {
-    /// <summary>A passer-by, facing +z, painted in pale clothes that the copy's tint colours.</summary>
-    public static readonly Mesh Person = new(() =>
+    /// <summary>Clothes of the passers-by, one mesh each: shirt, then trousers.</summary>
+    private static readonly (Color Shirt, Color Legs, Color Skin)[] Outfits =
+    [
+        (Palette.AwningRed.Tint(0.2f), Palette.Denim.Tint(0.2f), Palette.SkinMid),
+        (Palette.CarYellow.Tint(0.3f), Palette.Slate, Palette.SkinDark),
+        (Palette.AwningBlue.Tint(0.2f), Palette.Door, Palette.SkinLight),
+        (Palette.AwningGreen.Tint(0.2f), Palette.Denim.Shade(0.8f), Palette.SkinMid),
+    ];
+
+    /// <summary>Passers-by, facing +z, in a few outfits.</summary>
+    public static readonly IReadOnlyList<Mesh> People = [.. Outfits.Select(o => new Mesh(() => Person(o.Shirt, o.Legs, o.Skin)))];
+
+    private static MeshData Person(Color shirt, Color legs, Color skin)
     {
         var model = new Model { ShadeHeight = 0.4f };
-        model.Add(Kit.Box(0.16f, 0.8f, 0.2f, 0f).Moved(0.11f, 0.4f, 0f).AndMirror().Coloured(Palette.Denim.Tint(0.3f)));
-        model.Add(Kit.Box(0.48f, 0.66f, 0.28f, 0.08f).Moved(0f, 1.12f, 0f).Coloured(Color.White.Shade(0.92f)));
-        model.Add(Kit.Box(0.12f, 0.6f, 0.14f, 0f).Moved(0.31f, 1.1f, 0f).AndMirror().Coloured(Color.White.Shade(0.85f)));
-        model.Add(Kit.Ball(0.17f, 7, 4).Moved(0f, 1.64f, 0f).Coloured(Palette.SkinMid));
+        model.Add(Kit.Box(0.16f, 0.8f, 0.2f, 0f).Moved(0.11f, 0.4f, 0f).AndMirror().Coloured(legs));
+        model.Add(Kit.Box(0.48f, 0.66f, 0.28f, 0.08f).Moved(0f, 1.12f, 0f).Coloured(shirt));
+        model.Add(Kit.Box(0.12f, 0.6f, 0.14f, 0f).Moved(0.31f, 1.1f, 0f).AndMirror().Coloured(shirt.Shade(0.9f)));
+        model.Add(Kit.Box(0.1f, 0.1f, 0.12f, 0f).Moved(0.31f, 0.75f, 0f).AndMirror().Coloured(skin));
+        model.Add(Kit.Ball(0.17f, 7, 4).Moved(0f, 1.64f, 0f).Coloured(skin));
         model.Add(Kit.Ball(0.18f, 7, 3).Scaled(new Vector3(1f, 0.5f, 1f)).Moved(0f, 1.74f, -0.02f).Coloured(Palette.Hair));
         return model.Build();
-    });
+    }
 
     private const float CarWheelRadius = 0.3f;
 

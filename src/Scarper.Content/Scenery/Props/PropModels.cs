@@ -61,7 +61,7 @@ public static class PropModels
     {
         var model = new Model();
         model.Add(Kit.Lathe(10, LatheEnds.Capped, (0.16f, 0f), (0.16f, 0.08f), (0.12f, 0.1f), (0.12f, 0.55f), (0.15f, 0.6f), (0.1f, 0.72f), (0f, 0.76f))
-            .Coloured(Palette.HazardRed.Tint(0.15f)));
+            .Coloured(Color.Lerp(Palette.HazardRed, Palette.Stone, 0.35f)));
         model.Add(Kit.Cylinder(0.06f, 0.34f, 6).Turned(0f, 0f, 90f).Moved(0.17f, 0.42f, 0f).Coloured(Palette.Chrome));
         return model.Build();
     });

@@ -8,8 +8,6 @@ namespace Scarper.Content.Scenery;
 /// </summary>
 public static class StreetLife
 {
-    private static readonly Color[] Clothes = [Palette.AwningRed, Palette.AwningBlue, Palette.CarYellow, Palette.AwningGreen, Palette.Jacket.Tint(0.3f)];
-
     public static void Furnish(Node decor, Node lights, int theme, int kind, SceneryMaterials m)
     {
         var solid = m.Solid;
@@ -72,7 +70,7 @@ public static class StreetLife
     }
 
     public static void Person(Node decor, Material solid, Vector3 at, int look) =>
-        decor.Prop("Person", LifeModels.Person, solid, at, yaw: look % 2 == 0 ? 0f : 180f, shadow: 0.6f, tint: Clothes[look % Clothes.Length]);
+        decor.Prop("Person", LifeModels.People[look % LifeModels.People.Count], solid, at, yaw: look % 2 == 0 ? 0f : 180f, shadow: 0.6f);
 
     public static void Bird(Node decor, Material solid, Vector3 at)
     {

@@ -13,7 +13,7 @@ public static class Themes
 
     public static readonly ThemeLook OldTownLook = new(OldTown, "old town",
         new SurfaceLook(Color.Hex(0x58524E), Color.Hex(0xF2E7CF), Color.Hex(0xF2E7CF), Color.Hex(0xA99C8A), Color.Hex(0xCDB79A), Color.Hex(0xA58E72), Seed: 2),
-        Skies.Day with { Top = Color.Hex(0x5AA6E0), Horizon = Color.Hex(0xF4DDBE), Seed = 4 },
+        Skies.Day with { Top = Color.Hex(0x5AA6E0), Horizon = Color.Hex(0xEEE6D6), Seed = 4 },
         Skies.Night with { Top = Color.Hex(0x0E1646), Horizon = Color.Hex(0x3A3F86), Seed = 5 });
 
     public static readonly ThemeLook SeasideLook = new(Seaside, "seaside",

@@ -9,6 +9,9 @@ public static partial class TunnelModels
 
     private const float HillHalfWidth = 16f, HillHeight = 7f;
 
+    /// <summary>Height of the hill's flat top, where trees stand.</summary>
+    public static float HillTop => Height + RoofThickness - 0.5f + HillHeight;
+
     private static void Portal(Model model, TunnelType.LaneType lanes, float z, float facing)
     {
         var (left, right) = Open(lanes);
@@ -44,7 +47,7 @@ public static partial class TunnelModels
     private static void Hill(Model model, float from, float to)
     {
         float length = to - from, middle = (from + to) / 2f;
-        model.Add(Kit.Box(2f * HillHalfWidth, HillHeight, length, 0f).Tapered(Axis.Y, 1f, 0.7f)
+        model.Add(Kit.Box(2f * HillHalfWidth, HillHeight, length, 0f)
             .Moved(0f, HillHeight / 2f + Height + RoofThickness - 0.5f, middle).Coloured(Grass));
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {

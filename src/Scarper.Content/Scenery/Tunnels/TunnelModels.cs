@@ -20,9 +20,9 @@ public static partial class TunnelModels
     private const float LampSpacing = 8f;
 
     /// <summary>Inside a tunnel the light of the sky falls off; its own lamps do the work.</summary>
-    private const float Inside = 0.55f;
+    private const float Inside = 0.32f;
 
-    private static readonly Color Concrete = Color.Hex(0xB9B6AE), Tiles = Color.Hex(0xE4DCC8), Grass = Palette.Grass.Shade(0.92f);
+    private static readonly Color Concrete = Color.Hex(0xB9B6AE), Tiles = Color.Hex(0xC9C0AC), Grass = Palette.Grass.Shade(0.92f);
 
     /// <summary>Bounds of the open lanes of a layout, in x.</summary>
     public static (float Left, float Right) Open(TunnelType.LaneType lanes) => lanes switch

@@ -24,6 +24,8 @@ public static class TunnelTemplates
         var piece = new Node(NameOf(type)) { Tag = Tags.Item };
         piece.Add(new Item { itemType = KindOf(type) });
         piece.Add(new MeshRenderer(Meshes[type], m.Solid));
+        if (type.TypeOfBuilding != TunnelType.BuildingType.Corridor)
+            Trees(piece, m, type.TypeOfBuilding == TunnelType.BuildingType.Entrance ? -TunnelModels.PortalZ : TunnelModels.PortalZ);
         var (left, right) = TunnelModels.Open(type.TypeOfLane);
         var triggers = piece.AddChild(TriggersName);
         if (type.TypeOfBuilding == TunnelType.BuildingType.Entrance)
@@ -42,6 +44,18 @@ public static class TunnelTemplates
     });
 
     public static Item.TypeItem KindOf(TunnelType type) => Enum.GetValues<Item.TypeItem>().First(type.EqualsTo);
+
+    /// <summary>A few trees on the hill above the portal, so the mouth reads as a way through a hill.</summary>
+    private static void Trees(Node piece, SceneryMaterials m, float portalZ)
+    {
+        float top = TunnelModels.HillTop, inward = -MathF.Sign(portalZ);
+        (float X, float Z, float Size)[] trees = [(-5.5f, 2f, 1.2f), (-2f, 4.5f, 1f), (3f, 2.5f, 1.3f), (6.5f, 5f, 1.1f)];
+        foreach (var (x, z, size) in trees)
+        {
+            var tree = piece.Prop("Tree", PropModels.Tree, m.Solid, new Vector3(x, top, portalZ + inward * z));
+            tree.LocalScale = new Vector3(size);
+        }
+    }
 
     private static void Trigger(Node triggers, string name, int layer, float x, float width, float z)
     {

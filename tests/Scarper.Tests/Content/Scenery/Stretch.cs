@@ -5,7 +5,7 @@ namespace Scarper.Tests.Content.Scenery;
 
 /// <summary>
 /// A stretch of one theme laid the way the road generator lays it, from the real templates and pattern tables: four
-/// floors with a plain building pattern, a crossroad, another plain one, and a tunnel entrance on the last.
+/// floors with a crossroad, a plain building pattern, another plain one, and a tunnel entrance on the last.
 /// </summary>
 internal static class Stretch
 {
@@ -29,7 +29,7 @@ internal static class Stretch
         var patterns = Enumerable.Range(0, book.patternBuilding.Count).Where(p => book.buildingPatternTheme[p] == theme).ToList();
         int plain = patterns.First(p => !IsCrossroadPattern(book, catalogue, p));
         int cross = patterns.First(p => IsCrossroadPattern(book, catalogue, p));
-        int[] layout = [plain, cross, patterns.Last(p => p != plain && p != cross && !IsCrossroadPattern(book, catalogue, p))];
+        int[] layout = [cross, plain, patterns.Last(p => p != plain && p != cross && !IsCrossroadPattern(book, catalogue, p))];
 
         var floors = catalogue.Materials.Floors;
         var spawned = new List<Node> { catalogue.StartRoad.Spawn(Vector3.Zero, Quaternion.Identity) };
