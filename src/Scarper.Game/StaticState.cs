@@ -1,4 +1,6 @@
 using Scarper.Game.Progress;
+using Scarper.Game.Road.Scenery;
+using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
 using Scarper.Game.Services.Veltrix;
 
@@ -26,6 +28,9 @@ public static class StaticState
         ColliderSpawnCheck.ResetStatics();
         RoadRun.Reset();
         RoadHooks.Reset();
+        SettingMaterial.ResetStatics();
+        ShadingHooks.Reset();
+        SceneryHooks.Reset();
 
         // Hazards
 
