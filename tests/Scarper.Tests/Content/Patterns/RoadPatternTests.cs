@@ -1,5 +1,6 @@
 using Scarper.Content.Patterns;
 using Scarper.Content.Scenery;
+using Scarper.Game.Road.Scenery;
 using Scarper.Tests.Content.Scenery;
 using Scarper.Tests.Game.Road;
 
@@ -24,7 +25,7 @@ public sealed class RoadPatternTests : IDisposable
             if (entry.IsFailure)
                 failures.Add(entry);
         };
-        RoadHooks.IsCrossroad = SceneryCatalogue.IsCrossroad;
+        SceneryBinding.Bind();
         RoadRun.Current = new FakeRun { Player = new Node("Player").Spawn() };
         var node = new Node("PatternSystemManager");
         var road = node.Add(new PatternSystem());

@@ -33,7 +33,7 @@ internal static class Stretch
 
         var floors = catalogue.Materials.Floors;
         var spawned = new List<Node> { catalogue.StartRoad.Spawn(Vector3.Zero, Quaternion.Identity) };
-        spawned[0].Get<MeshRenderer>()!.Material = floors.GetMaterialForTheme(theme);
+        spawned[0].FindChild("Road")!.Get<MeshRenderer>()!.Material = floors.GetMaterialForTheme(theme);
         for (int n = 0; n < Floors; n++)
         {
             var at = new Vector3(0f, 0f, 16f + 32f * n);
