@@ -34,6 +34,8 @@ public sealed class SceneryCatalogue
         };
     }
 
+    private Template? worldShading;
+
     public SceneryMaterials Materials { get; } = new();
 
     public Template Floor { get; }
@@ -63,7 +65,7 @@ public sealed class SceneryCatalogue
     /// The world's shading, which bends, darkens and lights every scenery material, and the sky that follows the theme.
     /// The sky starts as the first theme's and becomes the scene's skybox.
     /// </summary>
-    public Template WorldShading => new("WorldShading", () =>
+    public Template WorldShading => worldShading ??= new("WorldShading", () =>
     {
         WorldLight.Apply(Themes.Downtown);
         var node = new Node("WorldShading");
