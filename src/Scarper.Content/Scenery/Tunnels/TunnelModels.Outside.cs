@@ -27,6 +27,10 @@ public static partial class TunnelModels
         model.Add(Kit.Box(pierRight - pierLeft + 0.6f, 0.4f, PortalDepth + 0.2f, 0.06f).Moved((pierLeft + pierRight) / 2f, Height + 0.2f, face).Coloured(Palette.Slate));
         model.Add(Kit.Box(2f * PortalHalfWidth + 0.4f, 0.4f, PortalDepth + 0.3f, 0.06f).Moved(0f, PortalHeight + 0.2f, face).Coloured(Palette.Stone.Shade(0.85f)));
 
+        // Lamps over the mouth, so it reads at night as well as by day.
+        foreach (float x in (ReadOnlySpan<float>)[pierLeft + 0.6f, pierRight - 0.6f])
+            model.Add(Frontage.Block(x, Height + 0.55f, z + facing * 0.05f, 0.7f, 0.3f, 0.12f, Palette.LampLight).Glowing());
+
         // Stripes on the closed lane's end, where the car would hit it.
         if (lanes != TunnelType.LaneType.ThreeLanes)
         {

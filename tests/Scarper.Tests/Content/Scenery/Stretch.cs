@@ -41,14 +41,19 @@ internal static class Stretch
             spawned.Add(floor);
             var renderers = new List<MeshRenderer>();
             floor.GetAllInChildren(renderers);
-            bool tunnel = n == Floors - 1;
+            bool inTunnel = n == Floors - 1;
             foreach (var renderer in renderers.Where(r => r.Node.Tag == Tags.Floor))
-                renderer.Material = tunnel ? floors.TunnelFloorMaterial : floors.GetMaterialForTheme(theme);
-            if (tunnel)
+                renderer.Material = inTunnel ? floors.TunnelFloorMaterial : floors.GetMaterialForTheme(theme);
+            if (inTunnel)
             {
                 renderers[0].Material = floors.GetTransitionMaterialBetweenTunnelAndTheme(theme);
-                var piece = catalogue.Items.First(t => t.Name == TunnelTemplates.NameOf(TunnelType.ThreeLanesEntrance));
-                spawned.Add(piece.Spawn(at, Quaternion.Identity));
+                var piece = catalogue.Items.First(t => t.Name == TunnelTemplates.NameOf(EntranceOf(theme)));
+                var tunnel = piece.Spawn(at, Quaternion.Identity);
+
+                // Without a road generator the theme's trees are chosen here, as the generator's theme would.
+                tunnel.FindChild("Palms")?.SetActive(theme == Themes.Seaside);
+                tunnel.FindChild("Trees")?.SetActive(theme != Themes.Seaside);
+                spawned.Add(tunnel);
                 continue;
             }
 
@@ -68,6 +73,10 @@ internal static class Stretch
 
         return spawned;
     }
+
+    /// <summary>Each theme shows another tunnel layout, so the pictures show them all.</summary>
+    public static TunnelType EntranceOf(int theme) =>
+        TunnelType.GetTunnel(TunnelType.BuildingType.Entrance, TunnelType.LaneTypes[theme % TunnelType.LaneTypes.Length]);
 
     /// <summary>Day or night on every world material, as the world shading would set it.</summary>
     public static void Light(SceneryCatalogue catalogue, bool night)
