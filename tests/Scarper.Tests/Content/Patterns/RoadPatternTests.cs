@@ -56,7 +56,8 @@ public sealed class RoadPatternTests : IDisposable
         var laid = book.patternItem.SelectMany(p => RoadLane.CirculablePositions.SelectMany(lane => p.GetPatternItemTypesOn(lane)!))
             .Where(slot => slot.X > 0).Select(slot => kinds[(int)slot.X - 1].Tunnel).OfType<TunnelType>().ToHashSet();
         Assert.Equal(TunnelType.AllTypes.ToHashSet(), laid);
-        Assert.True(book.tunnelWithTheme, "every theme change goes through a tunnel");
+        Assert.Empty(book.tunnelTheme);
+        Assert.False(book.tunnelWithTheme, "with no tunnel themes, tunnels only at theme changes would follow each other");
     }
 
     [Fact]
