@@ -55,6 +55,9 @@ internal sealed class MissionWorld : IDisposable
 
     public CollectMission Weekly { get; private set; } = null!;
 
+    /// <summary>Binds more hooks on every start, before the scene is built.</summary>
+    public Action? Bind { get; set; }
+
     public void Reopen()
     {
         Engine.Shutdown();
@@ -92,6 +95,7 @@ internal sealed class MissionWorld : IDisposable
         MissionHooks.AddBills = (amount, concept) => Paid.Add($"{amount} bucks {concept}");
         MissionHooks.AddImpulses = amount => Paid.Add($"{amount} impulses");
         MissionHooks.AddShields = amount => Paid.Add($"{amount} shields");
+        Bind?.Invoke();
 
         var vehicle = new Node("Vehicle");
         var follower = new Node("Follower") { Position = new Vector3(0f, 0f, -10f) };
