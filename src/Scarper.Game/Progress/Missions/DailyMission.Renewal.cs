@@ -49,10 +49,10 @@ public sealed partial class DailyMission
     private void SetReward()
     {
         int rung = GameData.LoadDailyMissionReward();
-        rung = IsDailyMissionDone() ? Math.Min(rung + 1, rewards.Length - 1) : 0;
+        rung = IsDailyMissionDone() ? Math.Max(0, Math.Min(rung + 1, rewards.Length - 1)) : 0;
         GameData.SaveDailyMissionReward(rung);
         GameData.SaveToDisk();
-        currentReward = rewards[rung];
+        currentReward = Rung(rung);
     }
 
     // Each slot draws its own digit, so a digit can be asked for more than once.

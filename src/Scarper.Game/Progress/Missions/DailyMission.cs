@@ -19,7 +19,10 @@ public sealed partial class DailyMission : Component
     /// <summary>The reward ladder, first rung first.</summary>
     public Reward[] rewards = [new(RewardType.Coin, 500)];
 
-    private Reward currentReward = new(RewardType.Coin, 0);
+    /// <summary>What a ladder without rungs pays.</summary>
+    private static readonly Reward NoReward = new(RewardType.Coin, 0);
+
+    private Reward currentReward = NoReward;
 
     private readonly string[] symbols = ["0", "0", "0", "0"];
 
@@ -36,7 +39,7 @@ public sealed partial class DailyMission : Component
 
     protected override void OnStarted()
     {
-        currentReward = rewards[GameData.LoadDailyMissionReward()];
+        currentReward = Rung(GameData.LoadDailyMissionReward());
         for (int slot = 0; slot < Slots; slot++)
         {
             symbols[slot] = LoadSymbol(slot);
@@ -58,6 +61,8 @@ public sealed partial class DailyMission : Component
     }
 
     public Reward GetReward() => currentReward;
+
+    private Reward Rung(int rung) => rung >= 0 && rung < rewards.Length ? rewards[rung] : NoReward;
 
     public string GetSymbol1() => symbols[0];
     public string GetSymbol2() => symbols[1];

@@ -37,11 +37,11 @@ public sealed partial class Missions
             GroupCompleted();
     }
 
-    private static bool Reached(MissionData mission)
+    private bool Reached(MissionData mission)
     {
         if (Game?.IsPlaying() == true)
         {
-            if (Instance!.oneRaceMissionsProgress.TryGetValue(mission.key, out float race) && race >= mission.amount)
+            if (oneRaceMissionsProgress.TryGetValue(mission.key, out float race) && race >= mission.amount)
                 return true;
             return mission.key == useCarKey && MissionHooks.SelectedVehicle() == mission.amount;
         }

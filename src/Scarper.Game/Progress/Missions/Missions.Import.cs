@@ -22,7 +22,7 @@ public sealed partial class Missions
             if (int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int amount))
                 missions.Add(new MissionData(parts[0], amount));
             else
-                Log.Warning($"The text \"{term.Id}\" is not a valid mission: \"{term.Description}\".");
+                Log.Warning($"The texts table's term \"{term.Id}\" is not a valid mission: \"{term.Description}\".");
         }
 
         maxMissionGroup = nMissionsInGroup > 0 ? missions.Count / nMissionsInGroup : 0;
