@@ -48,6 +48,10 @@ public static class StaticState
         // Progress
         GameData.Reset();
         TranslationsManager.Reset();
+        Missions.Instance = null;
+        DailyMission.instance = null;
+        CollectMission.instance = null;
+        MissionHooks.Reset();
 
         // Screens
 
