@@ -20,12 +20,15 @@ public sealed partial class GUIController
     /// <summary>Game time at which the options panel last opened; -1 before it ever did.</summary>
     public float openOptionsTime = -1f;
 
+    /// <summary>The road has finished loading; the news waits for it.</summary>
+    public Func<bool> RoadLoaded { get; set; } = static () => PatternSystem.Instance is { loadingComplete: true };
+
     /// <summary>The run just ended with a record; read and cleared when the record is shown.</summary>
     public bool ShowRecordLabel { get; set; }
 
     protected override void Step()
     {
-        if (PatternSystem.Instance is { loadingComplete: true })
+        if (RoadLoaded())
         {
             timeNews += Time.Delta;
 

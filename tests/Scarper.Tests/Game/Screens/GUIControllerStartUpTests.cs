@@ -70,4 +70,33 @@ public class GUIControllerStartUpTests
         Assert.Equal(modelCamera.Near + 2f, shown.Z, 0.001f);
         Assert.NotEqual(Screen.Width / 2f, shown.X, 1f);
     }
+
+    [Fact]
+    public void The_news_is_asked_for_on_the_home_screen_from_three_seconds_after_the_road_loaded_and_shows_once()
+    {
+        using var rig = new ScreensRig();
+        bool loaded = false;
+        int asked = 0;
+        rig.Gui.RoadLoaded = () => loaded;
+        rig.Gui.TakeNewVersion = () => ++asked == 1;
+        rig.Frames(300);
+        Assert.Equal(0, asked);
+
+        loaded = true;
+        rig.Frames(170);
+        Assert.Equal(0, asked);
+        rig.Frames(20);
+
+        Assert.True(rig.Gui.IsPanelNews());
+        Assert.True(rig.Gui.IsPanelIni());
+        Assert.True(rig.Gui.IsBlurEnabled());
+        Assert.Equal("News", rig.Gui.GetActivePanelName());
+        Assert.Equal(["Main Menu", "News"], rig.Screens);
+        Assert.InRange(asked, 10, 20);
+
+        rig.Gui.OpenPanelShop();
+        int before = asked;
+        rig.Frames(10);
+        Assert.Equal(before, asked);
+    }
 }
