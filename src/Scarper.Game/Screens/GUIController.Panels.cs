@@ -18,7 +18,7 @@ public sealed partial class GUIController
         if (active)
             return;
 
-        // Closing a panel may have brought the garage backdrop back on; hiding all means all of it.
+        // A panel may switch the garage backdrop back on as it closes; hiding all means all of it.
         SetGarageBackdropActive(false);
         DisableBlur();
     }
