@@ -3,6 +3,7 @@ using Scarper.Game.Progress;
 using Scarper.Game.Road.Scenery;
 using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
+using Scarper.Game.Screens;
 using Scarper.Game.Services.Veltrix;
 
 namespace Scarper.Game;
@@ -54,6 +55,9 @@ public static class StaticState
         MissionHooks.Reset();
 
         // Screens
+        GUIController.ResetStatics();
+        Screens.Dialog.Reset();
+        GUIResolution.Reset();
 
         // Services
         Bridge.Reset();
