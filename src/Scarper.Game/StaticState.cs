@@ -48,6 +48,9 @@ public static class StaticState
         // Progress
         GameData.Reset();
         TranslationsManager.Reset();
+        ShopCharacter.Instance = null;
+        PurchasesData.PurchasesManager.ResetStatics();
+        ShopHooks.Reset();
 
         // Screens
 
