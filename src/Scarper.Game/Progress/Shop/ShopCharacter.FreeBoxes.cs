@@ -27,7 +27,11 @@ public sealed partial class ShopCharacter
 
     public DateTime GetNextFreeBoxResetTime() => Later(GameData.LoadFreeBoxResetTime(), ResetPeriod);
 
-    public bool IsFreeBoxUsableTime() => GetNextFreeBoxTime() < Time.UtcNow;
+    public bool IsFreeBoxUsableTime()
+    {
+        MendTimesAhead();
+        return GetNextFreeBoxTime() < Time.UtcNow;
+    }
 
     public bool MaxFreeBoxes()
     {
@@ -37,8 +41,12 @@ public sealed partial class ShopCharacter
 
     public bool IsFreeBoxAvailable() => !MaxFreeBoxes() && IsFreeBoxUsableTime();
 
-    public bool IsFreeBoxResetTime() =>
-        GameData.LoadFreeBoxResetTime() == GameData.NeverUsed || GetNextFreeBoxResetTime() < Time.UtcNow;
+    /// <summary>Due when no reset was ever stored, or its period is over, or it lies ahead of a clock that was put back.</summary>
+    public bool IsFreeBoxResetTime()
+    {
+        long reset = GameData.LoadFreeBoxResetTime();
+        return reset == GameData.NeverUsed || reset > Time.UtcNow.Ticks || GetNextFreeBoxResetTime() < Time.UtcNow;
+    }
 
     public void ResetFreeBox()
     {
@@ -48,7 +56,7 @@ public sealed partial class ShopCharacter
 
     /// <summary>
     /// What the free-box timer shows: nothing while a box is there to take; otherwise the wait for the next box, or for
-    /// the reset once all are used. Never negative, and never longer than its period, even after the clock was put back.
+    /// the reset once all are used. Never negative, and never longer than its period.
     /// </summary>
     public TimeSpan GetFreeBoxTimeLeft()
     {
@@ -82,6 +90,13 @@ public sealed partial class ShopCharacter
         GameData.SaveFreeBoxUsedTime();
         ShopHooks.OpenBoxReward();
         ShopHooks.DisableFreeBoxButton();
+    }
+
+    // A last use ahead of the clock (which was put back) counts as a use now, so the wait is never longer than its period.
+    private static void MendTimesAhead()
+    {
+        if (GameData.LoadFreeBoxUsedTime() > Time.UtcNow.Ticks)
+            GameData.SaveFreeBoxUsedTime();
     }
 
     private void ResetFreeBoxIfDue()
