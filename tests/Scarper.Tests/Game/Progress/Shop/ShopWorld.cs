@@ -15,7 +15,7 @@ internal sealed class ShopWorld : IDisposable
     public const float Frame = 1f / 60f;
     public static readonly DateTimeOffset Start = new(2026, 3, 14, 9, 0, 0, TimeSpan.Zero);
 
-    /// <summary>Builds the game; <paramref name="saved"/> fills the store first, as a save from an earlier session.</summary>
+    /// <summary>Builds the game; <paramref name="saved"/> fills the store first, as a save from an earlier start.</summary>
     public ShopWorld(Action<KeyValueStore>? saved = null, int vehicles = 3, int characters = 2, int seed = 1,
         Action<ShopCharacter>? setUp = null, Func<Node>? scene = null)
     {
