@@ -1,3 +1,5 @@
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 // The revive offer after a death, and the revive itself.
@@ -55,6 +57,7 @@ public sealed partial class GameController
             else
                 SaveMeUsed = true;
             SoundManager.Instance?.Play(SoundNames.BuyClick);
+            Missions.Instance?.OnPlayerUsesSaveMe();
         }
         else
         {

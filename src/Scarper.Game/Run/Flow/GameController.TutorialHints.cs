@@ -104,6 +104,13 @@ public sealed partial class GameController
     // without a hint still frees the hands, or the player could never ram the car.
     private void EnemyHint(TutorialStep step)
     {
+        // A road without a police pool can never send the car; the lesson is passed over rather than waited for.
+        if (MaxRandomEnemies <= 0)
+        {
+            TutorialStepDone(TutorialStep.Enemy, "NoPolice");
+            return;
+        }
+
         if (!EnemyRandInitialized || TutorialPoliceCar() is not { reachingPlayer: false } car || Player is not { } player)
         {
             Player?.BlockInput();

@@ -1,3 +1,5 @@
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 // What the run asks of the rest of the game. Each answer has a neutral default, so that a run can be played without a
@@ -11,7 +13,7 @@ public sealed partial class GameController
     public Func<bool> BossHasAppeared { get; set; } = static () => false;
 
     /// <summary>The permanent missions' score factor, 1 plus the groups done.</summary>
-    public Func<int> MissionsScoreMultiply { get; set; } = static () => 1;
+    public Func<int> MissionsScoreMultiply { get; set; } = static () => Missions.Instance?.GetScoreMultiplyReward() ?? 1;
 
     /// <summary>The score multiplier pickup is working on the player's vehicle.</summary>
     public Func<bool> PlayerIsMultiply { get; set; } = static () => false;
@@ -23,10 +25,11 @@ public sealed partial class GameController
     public Func<bool> PlayerIsSprintActive { get; set; } = static () => false;
 
     /// <summary>The vehicle chosen in the garage, which the intro drives and the run follows.</summary>
-    public Func<Node?> SelectedVehicle { get; set; } = static () => null;
+    public Func<Node?> SelectedVehicle { get; set; } = static () => ShopCharacter.Instance?.GetPlayer();
 
     /// <summary>The chosen vehicle wants the camera nearer.</summary>
-    public Func<bool> SelectedVehicleCameraNearer { get; set; } = static () => false;
+    public Func<bool> SelectedVehicleCameraNearer { get; set; } =
+        static () => ShopCharacter.Instance?.GetSelectedVehicle()?.CameraNearer ?? false;
 
     /// <summary>The police car that rolls up behind the player in the intro and chases after side hits.</summary>
     public Func<Node?> Follower { get; set; } = static () => null;
