@@ -47,7 +47,7 @@ public sealed partial class PatternSystem : Component
 
     public event Action OnThemeChanged = () => { };
 
-    public bool loadingComplete { get; private set; }
+    public bool loadingComplete { get; internal set; }
 
     /// <summary>0 to 100, for the loading screen.</summary>
     public float loadingPercent { get; private set; }

@@ -1,3 +1,5 @@
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 // The revive offer after a death, and the revive itself.
@@ -53,7 +55,12 @@ public sealed partial class GameController
             if (SaveMeUsed)
                 run.SaveMeCount++;
             else
+            {
                 SaveMeUsed = true;
+                GameData.SaveUsedSaveMe(true);
+                GameData.SaveToDisk();
+            }
+
             SoundManager.Instance?.Play(SoundNames.BuyClick);
         }
 

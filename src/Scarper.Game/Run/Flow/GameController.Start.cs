@@ -1,3 +1,5 @@
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 // Setting a run up, and the values that each run starts afresh.
@@ -31,6 +33,9 @@ public sealed partial class GameController
     /// <summary>The run begins, once the intro is over.</summary>
     public void StartPlaying()
     {
+        var store = Engine.Host.Store;
+        store.SetInt(StoredKeys.Races, store.GetInt(StoredKeys.Races, 0) + 1);
+        GameData.SaveToDisk();
         gameplay = true;
         InitGame();
     }

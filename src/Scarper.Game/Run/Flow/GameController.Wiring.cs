@@ -1,26 +1,17 @@
 namespace Scarper.Game.Run;
 
-// What the run asks of the rest of the game. Each answer has a neutral default, so that a run can be played without a
-// road, missions or bosses; whoever owns the answer sets it when the scene is put together.
+// What the run asks of the missions, the bosses, the garage and the police, which are built apart from it. Each answer
+// has a neutral default, so that a run can be played without them; whoever owns the answer sets it when the scene is
+// put together.
 public sealed partial class GameController
 {
-    /// <summary>The road has finished building its pools.</summary>
-    public Func<bool> RoadLoaded { get; set; } = static () => true;
-
     /// <summary>A boss is on the road; race time stands still meanwhile.</summary>
     public Func<bool> BossHasAppeared { get; set; } = static () => false;
 
     /// <summary>The permanent missions' score factor, 1 plus the groups done.</summary>
     public Func<int> MissionsScoreMultiply { get; set; } = static () => 1;
 
-    /// <summary>The score multiplier pickup is working on the player's vehicle.</summary>
-    public Func<bool> PlayerIsMultiply { get; set; } = static () => false;
 
-    /// <summary>The full multiply charge is working on the player's vehicle.</summary>
-    public Func<bool> PlayerIsFullMultiply { get; set; } = static () => false;
-
-    /// <summary>The player's nitro is running.</summary>
-    public Func<bool> PlayerIsSprintActive { get; set; } = static () => false;
 
     /// <summary>The vehicle chosen in the garage, which the intro drives and the run follows.</summary>
     public Func<Node?> SelectedVehicle { get; set; } = static () => null;

@@ -1,3 +1,5 @@
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 /// <summary>
@@ -53,7 +55,10 @@ public sealed partial class GameController : Component
     public bool IsInitialized() => initialized;
 
     /// <summary>The run is on, not paused, and its road is ready.</summary>
-    public bool PlayerIsOnGameplay() => GameAttribute.Instance is { IsPaused: false, IsPlaying: true } && RoadLoaded();
+    public bool PlayerIsOnGameplay() => GameAttribute.Instance is { IsPaused: false, IsPlaying: true } && RoadIsLoaded();
+
+    /// <summary>The road has built its pools; a scene without a road has nothing to wait for.</summary>
+    public static bool RoadIsLoaded() => PatternSystem.Instance is not { loadingComplete: false };
 
     /// <summary>As <see cref="PlayerIsOnGameplay"/>, and the player is alive.</summary>
     public bool PlayerIsRunning() => GameAttribute.Instance is { Life: > 0f } && PlayerIsOnGameplay();
@@ -89,6 +94,9 @@ public sealed partial class GameController : Component
 
     protected override void OnStarted()
     {
+        FirstPlay = GameData.LoadFirstPlay();
+        SaveMeUsed = GameData.LoadUsedSaveMe();
+        Tutorial = GameData.LoadTutorial();
         EnemyFollowDistance = EnemyFollowDistanceDefault;
         RaceMultiplyValue = MinfullMultiplyValue;
         CloudParticles?.SetActive(false);

@@ -8,6 +8,7 @@ public sealed partial class GameAttribute
     /// <summary>A run starts: every run value begins again, and the first chase opens.</summary>
     public void Init()
     {
+        PatternSystem.Instance?.ResetCounters();
         ResetAttributes();
         StartSideHitCounter(0f, true);
     }
@@ -35,11 +36,13 @@ public sealed partial class GameAttribute
         StartSideHitCounter(0f, true);
         IsPaused = Suspended = Ageless = false;
         IsPlaying = true;
+        PatternSystem.Instance?.ResetCountersSaveMe();
     }
 
     /// <summary>Leaving a run: the chase windows, and whatever else this state runs, stop.</summary>
     public void Reset()
     {
+        PatternSystem.Instance?.ResetCounters();
         ResetSceneElements();
         CameraFollow.Instance?.Reset();
         ResetController();
@@ -48,7 +51,7 @@ public sealed partial class GameAttribute
     }
 
     /// <summary>The road starts over.</summary>
-    public void ResetSceneElements() { }
+    public void ResetSceneElements() => PatternSystem.Instance?.Reseted();
 
     /// <summary>The player's vehicle and the police car that follows it are put back.</summary>
     public void ResetController()
