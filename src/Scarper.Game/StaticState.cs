@@ -20,7 +20,6 @@ public static class StaticState
         TimerManager.Instance = null;
         SoundManager.Instance = null;
         CoinSoundManager.Instance = null;
-        RandomSpeedAnimator.IsNight = static () => false;
         ItemHooks.Reset();
         Controller.ResetEvents();
         ControllerHooks.Reset();
@@ -29,7 +28,6 @@ public static class StaticState
         // Road
         PatternSystem.ResetStatics();
         ColliderSpawnCheck.ResetStatics();
-        RoadRun.Reset();
         RoadHooks.Reset();
         SettingMaterial.ResetStatics();
         ShadingHooks.Reset();

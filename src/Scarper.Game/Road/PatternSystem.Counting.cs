@@ -1,3 +1,5 @@
+using Scarper.Game.Road.Scenery;
+
 namespace Scarper.Game;
 
 // Counting the patterns while loading: how many copies of each template one pattern uses on the driving lanes, which
@@ -56,7 +58,7 @@ public sealed partial class PatternSystem
                 if (v <= 0 || v > building_Pref.Count)
                     continue;
 
-                crossroad = crossroad || (RoadHooks.IsCrossroad?.Invoke(building_Pref[v - 1].Prototype) ?? false);
+                crossroad = crossroad || Building.IsCrossroad(building_Pref[v - 1].Prototype);
                 counts[v - 1]++;
             }
         }

@@ -1,25 +1,27 @@
 namespace Scarper.Game;
 
 /// <summary>
-/// What the road generator asks of the hazard and building families: which item templates are ramps, which buildings
-/// are crossroads, and how a building is switched. Bound once at boot; unbound, nothing is a ramp or a crossroad and a
-/// building is simply its node switched on and off.
+/// What the road generator asks of the hazards, the bosses and the tutorial, which are built apart from it: which item
+/// templates are ramps, whether a boss is out and how hard a bomber plays, and how far the tutorial has got. Bound once
+/// at boot; unbound, nothing is a ramp, no boss is out and the tutorial stands at its start.
 /// </summary>
 public static class RoadHooks
 {
     public static Func<Node, bool>? IsRamp { get; set; }
 
-    public static Func<Node, bool>? IsCrossroad { get; set; }
+    public static Func<bool> BossIsOnScene { get; set; } = static () => false;
 
-    public static Action<Node>? EnableBuilding { get; set; }
+    /// <summary>How hard the selected boss plays, when it is one that drops bombs; null for any other boss or none.</summary>
+    public static Func<int?> BomberDifficulty { get; set; } = static () => null;
 
-    public static Action<Node>? DisableBuilding { get; set; }
-
-    public static Func<Node, bool>? IsBuildingActive { get; set; }
+    /// <summary>How far the tutorial has got; its scripted patterns wait on it.</summary>
+    public static Func<int> TutorialStep { get; set; } = static () => 0;
 
     internal static void Reset()
     {
-        (IsRamp, IsCrossroad) = (null, null);
-        (EnableBuilding, DisableBuilding, IsBuildingActive) = (null, null, null);
+        IsRamp = null;
+        BossIsOnScene = static () => false;
+        BomberDifficulty = static () => null;
+        TutorialStep = static () => 0;
     }
 }

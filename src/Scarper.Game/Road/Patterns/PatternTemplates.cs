@@ -1,3 +1,5 @@
+using Scarper.Game.Road.Scenery;
+
 namespace Scarper.Game;
 
 /// <summary>What the pattern checks need to know of an item template: its legend name, its kind, and if it is a ramp.</summary>
@@ -18,5 +20,5 @@ public sealed record ItemTemplateFacts(string Name, Item.TypeItem Kind, bool IsR
 public sealed record BuildingTemplateFacts(string Name, bool IsCrossroad)
 {
     public static BuildingTemplateFacts Of(Template template) =>
-        new(template.Name, RoadHooks.IsCrossroad?.Invoke(template.Prototype) ?? false);
+        new(template.Name, Building.IsCrossroad(template.Prototype));
 }

@@ -31,7 +31,7 @@ public sealed partial class GameController : Component
     public bool UpdateGame { get; private set; }
 
     /// <summary>Seconds of the run. It also counts while paused and during the revive offer, but not while a boss is out.</summary>
-    public float RaceTime { get; private set; }
+    public float RaceTime { get; internal set; }
 
     /// <summary>Speed steps taken in this run.</summary>
     public int CountAddSpeed { get; private set; }
@@ -46,7 +46,7 @@ public sealed partial class GameController : Component
     public float[] CrossBorders { get; private set; } = [];
 
     /// <summary>The player's vehicle of this run.</summary>
-    public Node? PlayerNode { get; private set; }
+    public Node? PlayerNode { get; internal set; }
 
     public float EnemyFollowDistance { get; private set; }
 

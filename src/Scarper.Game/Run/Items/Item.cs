@@ -1,3 +1,6 @@
+using Scarper.Game.Road.Scenery;
+using Scarper.Game.Run;
+
 namespace Scarper.Game;
 
 /// <summary>
@@ -44,7 +47,7 @@ public partial class Item : Component
     public virtual void SetItemType() { }
 
     /// <summary>A vehicle touched the item; <paramref name="controller"/> is that vehicle's controller.</summary>
-    public virtual void ItemGet(Component controller) { }
+    public virtual void ItemGet(Controller controller) { }
 
     public virtual void Enable()
     {
@@ -53,7 +56,7 @@ public partial class Item : Component
         particles ??= CollectParticles();
         foreach (var particle in particles)
             particle.Node.SetActive(true);
-        ItemHooks.PickMaterial?.Invoke(Node);
+        Node.Get<MaterialSelector>()?.SelectMaterial();
     }
 
     public virtual void Disable() => SetItemActive(false);

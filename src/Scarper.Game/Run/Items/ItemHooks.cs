@@ -1,8 +1,8 @@
 namespace Scarper.Game;
 
 /// <summary>
-/// What an item asks of the families that sit around it: the fall marker of ramps and drops, the booster container and
-/// the roadside material picker. Each is bound once at boot; unbound, the item behaves as if none were present.
+/// What an item asks of the hazard and pickup families that sit around it: the fall marker of ramps and drops, and the
+/// booster container. Each is bound once at boot; unbound, the item behaves as if neither were present.
 /// </summary>
 public static class ItemHooks
 {
@@ -12,8 +12,5 @@ public static class ItemHooks
     /// <summary>Whether a node is a booster container, which is hidden as a whole.</summary>
     public static Func<Node, bool>? IsBoosterContainer { get; set; }
 
-    /// <summary>Lets a freshly placed item choose its material.</summary>
-    public static Action<Node>? PickMaterial { get; set; }
-
-    internal static void Reset() => (HasFallMarker, IsBoosterContainer, PickMaterial) = (null, null, null);
+    internal static void Reset() => (HasFallMarker, IsBoosterContainer) = (null, null);
 }

@@ -51,11 +51,7 @@ public partial class Controller
         }
 
         if (other.Layer == Layers.TunnelEntry)
-        {
-            isTunnel = true;
-            tunnelType = other.Parent?.Parent?.Get<Item>()?.itemType ?? Item.TypeItem.Null;
-            OnEnterTunnel();
-        }
+            EnterTunnel(other.Parent?.Parent?.Get<Item>()?.itemType ?? Item.TypeItem.Null);
         else if (other.Layer == Layers.TunnelExit)
             isTunnel = false;
     }
@@ -84,4 +80,12 @@ public partial class Controller
     private static IFallMarker? FallMarker(Node node) => node.Components.OfType<IFallMarker>().FirstOrDefault();
 
     private static IRandomPolice? RandomPolice(Node node) => node.Components.OfType<IRandomPolice>().FirstOrDefault();
+
+    /// <summary>The car is in the mouth of a tunnel of the given kind; raised every step while it overlaps it.</summary>
+    public void EnterTunnel(Item.TypeItem kind)
+    {
+        isTunnel = true;
+        tunnelType = kind;
+        OnEnterTunnel();
+    }
 }

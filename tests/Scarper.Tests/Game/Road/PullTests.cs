@@ -2,14 +2,12 @@ namespace Scarper.Tests.Game.Road;
 
 public sealed class PullTests : IDisposable
 {
-    private readonly FakeRun run = new();
     private readonly Pull pool;
 
     public PullTests()
     {
         StaticState.Reset();
         Engine.Boot(new Host { Seed = 3 });
-        RoadRun.Current = run;
         pool = new Node("Bombs").Spawn().Add(new Pull
         {
             template = new Template("Bomb", InactiveBomb),
@@ -40,7 +38,7 @@ public sealed class PullTests : IDisposable
     public void A_copy_is_taken_back_once_the_player_is_more_than_five_units_past_it(float behind, bool kept)
     {
         var bomb = Place(pool.GetAvailableObject(), z: 20);
-        run.Player = new Node("Player") { Position = new Vector3(0, 0, 20 + behind) }.Spawn();
+        RoadRig.PlayingRun(new Node("Player") { Position = new Vector3(0, 0, 20 + behind) }.Spawn());
 
         Engine.RunFrame(RoadRig.Frame);
 

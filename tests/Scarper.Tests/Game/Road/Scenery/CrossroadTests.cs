@@ -91,21 +91,13 @@ public sealed class CrossroadTests
     }
 
     [Fact]
-    public void The_road_asks_a_building_whether_it_is_a_crossroad_and_switches_it_through_its_placing()
+    public void The_road_knows_a_crossroad_template_by_its_building()
     {
         using var world = new RunWorld();
-        SceneryBinding.Bind();
-        var (crossing, _) = Crossing();
-        var plain = new Node("Bench").Spawn();
 
-        Assert.True(RoadHooks.IsCrossroad!(crossing.Node));
-        Assert.False(RoadHooks.IsCrossroad(plain));
-        RoadHooks.EnableBuilding!(crossing.Node);
-        Assert.True(RoadHooks.IsBuildingActive!(crossing.Node));
-        RoadHooks.DisableBuilding!(crossing.Node);
-        RoadHooks.DisableBuilding(plain);
-        Assert.False(RoadHooks.IsBuildingActive(crossing.Node));
-        Assert.False(plain.ActiveSelf);
+        Assert.True(BuildingTemplateFacts.Of(new Template("Junction", () => new Node("Junction").With(new Building { typeBuilding = Building.TypeBuilding.Cross }))).IsCrossroad);
+        Assert.False(BuildingTemplateFacts.Of(new Template("Bench", () => new Node("Bench"))).IsCrossroad);
+        Assert.False(BuildingTemplateFacts.Of(new Template("Terrace", () => new Node("Terrace").With(new Building()))).IsCrossroad);
     }
 
     /// <summary>A crossroad at z 40 whose markers lie 3 before and 4 beyond it, with a car waiting on each side.</summary>

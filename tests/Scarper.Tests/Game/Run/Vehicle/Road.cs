@@ -106,5 +106,5 @@ internal sealed class CountingItem : Item
 {
     public int Touches { get; private set; }
 
-    public override void ItemGet(Component controller) => Touches++;
+    public override void ItemGet(Controller controller) => Touches++;
 }
