@@ -1,3 +1,5 @@
+using Scarper.Tests.Game.Run;
+
 namespace Scarper.Tests.Game.Road;
 
 public sealed class PullTests : IDisposable
@@ -62,12 +64,25 @@ public sealed class PullTests : IDisposable
         Assert.False(bomb.ActiveSelf);
     }
 
-    [Fact]
-    public void Taking_every_copy_back_frees_them_wherever_they_are()
+    [Theory]
+    [InlineData("start")]
+    [InlineData("revive")]
+    [InlineData("leave")]
+    public void A_run_starting_a_revive_and_leaving_take_every_copy_back_wherever_it_is(string moment)
     {
-        var copies = Enumerable.Range(0, 4).Select(_ => Place(pool.GetAvailableObject(), z: 40)).ToList();
+        using var world = new RunWorld();
+        var bombs = new Node("Bombs").Spawn().Add(new Pull { template = new Template("Bomb", InactiveBomb), pullInitialSize = 2 });
+        world.Frames(1);
+        if (moment != "start")
+            world.Started();
+        var copies = Enumerable.Range(0, 4).Select(_ => Place(bombs.GetAvailableObject(), z: 40)).ToList();
 
-        pool.disabllePullObjects();
+        if (moment == "start")
+            world.Game.StartPlaying();
+        else if (moment == "revive")
+            world.Game.SaveMe();
+        else
+            world.Game.EndPlaying();
 
         Assert.All(copies, copy => Assert.False(copy.ActiveSelf));
     }
