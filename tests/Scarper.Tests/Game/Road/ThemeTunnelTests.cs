@@ -46,10 +46,11 @@ public sealed class ThemeTunnelTests
         Recycle(rig, raceTime: 80);
         Assert.True(rig.Road.IsMakingTunnel);
 
-        rig.State.SaveMeCount = 1;
-        rig.Road.ResetCountersSaveMe();
+        // A paid revive, through the run flow: the road's revive counters first, then the road starts over.
+        rig.Game.SaveMeUsed = true;
         rig.DriveTo(0);
-        rig.Road.Reseted();
+        rig.Game.SaveMe();
+        Assert.Equal(1, rig.State.SaveMeCount);
 
         Assert.Equal(0, rig.Road.CurrentThemeId);
         Assert.False(rig.Road.IsMakingTunnel);
