@@ -2,8 +2,7 @@ using Scarper.Game.Road.Scenery;
 
 namespace Scarper.Game;
 
-// Clearing a floor: every copy goes back to its pool and waits off the road. How a building is switched belongs to the
-// building family; unbound, it is its node switched on and off.
+// Clearing a floor: every copy goes back to its pool and waits off the road. A building switches itself on and off.
 public sealed partial class PatternSystem
 {
     private void disableBuildingsAt(QueueFloor floor)
