@@ -1,3 +1,4 @@
+using Scarper.Game.Hazards;
 using Scarper.Game.Progress;
 using Scarper.Game.Road.Scenery;
 using Scarper.Game.Road.Shading;
@@ -34,6 +35,9 @@ public static class StaticState
         SceneryHooks.Reset();
 
         // Hazards
+        HazardHooks.Reset();
+        EnemyManager.ResetStatics();
+        PoliceHooks.Reset();
 
         // Progress
         GameData.Reset();

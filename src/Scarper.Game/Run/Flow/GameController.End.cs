@@ -35,6 +35,8 @@ public sealed partial class GameController
             run.IsPaused = false;
         }
 
+        DisableEnemies();
+
         CountAddSpeed = 0;
         DistanceCheck = 0f;
         CloudParticles?.SetActive(false);

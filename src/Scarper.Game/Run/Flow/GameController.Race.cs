@@ -14,9 +14,11 @@ public sealed partial class GameController
 
         if (UpdateGame && gameplay && PlayerIsRunning())
         {
+            CheckPoliceStartUp();
             if (!Tutorial)
                 UpdateDistance();
             UpdateSpeed();
+            UpdateEnemies();
             UpdateParticles();
         }
     }

@@ -67,9 +67,11 @@ public sealed partial class GameController
         run.ResetAttributesSaveMe();
         run.ResetSceneElements();
         CameraFollow.Instance?.Reset();
+        ReviveEnemies();
         run.ResetController();
         run.Speed = run.GetSpeedWithoutEffects();
         RevivePlayer();
+        ReviveFollower();
         OnPlayerUsedSaveMe();
     }
 }

@@ -43,6 +43,7 @@ public sealed partial class GameController
     public void InitGame()
     {
         InitTimes();
+        InitPoliceSchedule();
         bool nearer = SelectedVehicleCameraNearer();
         if (CameraFollow.Instance is { } camera)
             camera.TargetDistance = nearer ? camera.DistanceSmall : camera.DistanceDefault;
@@ -50,7 +51,10 @@ public sealed partial class GameController
         InitParticles();
         PlayerNode = SelectedVehicle();
         InitPlayer();
+        InitEnemyFollow();
+        EnemyRandomXL = Police?.specialEnemy;
         GameAttribute.Instance?.Init();
+        EnemyRandInitialized = false;
         UpdateGame = true;
         initialized = true;
         OnPlay();
