@@ -32,7 +32,6 @@ public static class StaticState
         RoadHooks.Reset();
         SettingMaterial.ResetStatics();
         ShadingHooks.Reset();
-        SceneryHooks.Reset();
 
         // Hazards
         HazardHooks.Reset();

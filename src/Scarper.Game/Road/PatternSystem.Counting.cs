@@ -1,3 +1,4 @@
+using Scarper.Game.Hazards;
 using Scarper.Game.Road.Scenery;
 
 namespace Scarper.Game;
@@ -42,7 +43,7 @@ public sealed partial class PatternSystem
                 tunnelTypesAvailableForEachDifficulty[tunnel][difficulty] = true;
         }
 
-        if (!patternRampIndex.Contains(pattern) && (RoadHooks.IsRamp?.Invoke(prototype) ?? false))
+        if (!patternRampIndex.Contains(pattern) && (prototype.Get<ObstacleType>()?.SetIsRamp() ?? false))
             patternRampIndex.Add(pattern);
     }
 

@@ -1,14 +1,12 @@
 namespace Scarper.Game;
 
 /// <summary>
-/// What the road generator asks of the hazards, the bosses and the tutorial, which are built apart from it: which item
-/// templates are ramps, whether a boss is out and how hard a bomber plays, and how far the tutorial has got. Bound once
-/// at boot; unbound, nothing is a ramp, no boss is out and the tutorial stands at its start.
+/// What the road generator asks of the bosses and the tutorial, which are built apart from it: whether a boss is out and
+/// how hard a bomber plays, and how far the tutorial has got. Bound once at boot; unbound, no boss is out and the
+/// tutorial stands at its start.
 /// </summary>
 public static class RoadHooks
 {
-    public static Func<Node, bool>? IsRamp { get; set; }
-
     public static Func<bool> BossIsOnScene { get; set; } = static () => false;
 
     /// <summary>How hard the selected boss plays, when it is one that drops bombs; null for any other boss or none.</summary>
@@ -19,7 +17,6 @@ public static class RoadHooks
 
     internal static void Reset()
     {
-        IsRamp = null;
         BossIsOnScene = static () => false;
         BomberDifficulty = static () => null;
         TutorialStep = static () => 0;

@@ -1,3 +1,4 @@
+using Scarper.Game.Hazards;
 using Scarper.Game.Road.Scenery;
 
 namespace Scarper.Game;
@@ -12,7 +13,7 @@ public sealed record ItemTemplateFacts(string Name, Item.TypeItem Kind, bool IsR
     {
         var prototype = template.Prototype;
         var kind = prototype.Get<Item>()?.itemType ?? Item.TypeItem.Null;
-        return new(template.Name, kind, RoadHooks.IsRamp?.Invoke(prototype) ?? false);
+        return new(template.Name, kind, prototype.Get<ObstacleType>()?.SetIsRamp() ?? false);
     }
 }
 

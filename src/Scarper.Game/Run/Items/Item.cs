@@ -1,3 +1,4 @@
+using Scarper.Game.Hazards;
 using Scarper.Game.Road.Scenery;
 using Scarper.Game.Run;
 
@@ -107,7 +108,7 @@ public partial class Item : Component
         hasObstacleFall = false;
         foreach (var child in Node.Children)
         {
-            if (ItemHooks.HasFallMarker?.Invoke(child) ?? false)
+            if (child.Get<ObstacleFall>() is not null)
             {
                 hasObstacleFall = true;
                 return;

@@ -1,8 +1,8 @@
 namespace Scarper.Game.Run;
 
 /// <summary>
-/// What a vehicle asks of the tutorial and the hazards, which are built apart from it. Bound once at boot; unbound, no
-/// tutorial step is running and a wreck changes no ramp.
+/// What a vehicle asks of the tutorial, which is built apart from it. Bound once at boot; unbound, no tutorial step is
+/// running.
 /// </summary>
 public static class ControllerHooks
 {
@@ -18,15 +18,11 @@ public static class ControllerHooks
     /// <summary>The player's car passed one of the tutorial's triggers, by the trigger's name ("1" or "2").</summary>
     public static Action<string> TutorialTrigger { get; set; } = static _ => { };
 
-    /// <summary>A wreck stopped being thrown: the hazard it last entered, if any, makes its ramp ground solid again.</summary>
-    public static Action<Node?> EnableRampGround { get; set; } = static _ => { };
-
     internal static void Reset()
     {
         TutorialStep = static () => "";
         TutorialNitroReady = static () => false;
         TutorialStepDone = static (_, _) => { };
         TutorialTrigger = static _ => { };
-        EnableRampGround = static _ => { };
     }
 }

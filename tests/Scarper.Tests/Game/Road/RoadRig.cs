@@ -1,3 +1,4 @@
+using Scarper.Game.Hazards;
 using Scarper.Game.Progress;
 using Scarper.Game.Road.Scenery;
 using Scarper.Game.Run;
@@ -48,13 +49,12 @@ internal sealed class RoadRig : IDisposable
     {
         StaticState.Reset();
         Engine.Boot(new Host { Seed = seed });
-        RoadHooks.IsRamp = node => node.Name == "Ramp";
         var game = PlayingRun(new Node("Player").Spawn());
 
         var node = new Node("PatternSystemManager");
         var road = node.Add(new PatternSystem
         {
-            item_Pref = [.. ItemNames.Select((name, i) => ItemTemplate(name, Kinds[i]))],
+            item_Pref = [.. ItemNames.Select((name, i) => name == "Ramp" ? RampTemplate() : ItemTemplate(name, Kinds[i]))],
             building_Pref = [.. BuildingNames.Select(BuildingTemplate)],
             floor_Pref = new Template("Floor", FloorTree),
             spawnObj_Pref = new Template("SpawnTrigger", () => new Node("SpawnTrigger").With(new ColliderSpawnCheck())),
@@ -94,6 +94,14 @@ internal sealed class RoadRig : IDisposable
     private static Template BuildingTemplate(string name) => name == "Crossing"
         ? new(name, () => new Node(name).With(new Building { typeBuilding = Building.TypeBuilding.Cross }))
         : new(name, () => new Node(name));
+
+    /// <summary>A ramp: an obstacle with a slope on the ramp layer.</summary>
+    public static Template RampTemplate() => new("Ramp", () =>
+    {
+        var ramp = new Node("Ramp").With(new Obstacle());
+        ramp.AddChild(new Node("Slope") { Layer = Layers.Ramp });
+        return ramp;
+    });
 
     public static Template ItemTemplate(string name, Item.TypeItem kind) =>
         new(name, () => new Node(name).With(new Item { itemType = kind }));
