@@ -1,8 +1,9 @@
+using Scarper.Game.Hazards;
+
 namespace Scarper.Game.Run;
 
-// What the run asks of the missions, the bosses, the garage and the police, which are built apart from it. Each answer
-// has a neutral default, so that a run can be played without them; whoever owns the answer sets it when the scene is
-// put together.
+// What the run asks of the missions, the bosses and the garage, which are built apart from it. Each answer has a neutral
+// default, so that a run can be played without them; whoever owns the answer sets it when the scene is put together.
 public sealed partial class GameController
 {
     /// <summary>A boss is on the road; race time stands still meanwhile.</summary>
@@ -11,14 +12,15 @@ public sealed partial class GameController
     /// <summary>The permanent missions' score factor, 1 plus the groups done.</summary>
     public Func<int> MissionsScoreMultiply { get; set; } = static () => 1;
 
-
-
     /// <summary>The vehicle chosen in the garage, which the intro drives and the run follows.</summary>
     public Func<Node?> SelectedVehicle { get; set; } = static () => null;
 
     /// <summary>The chosen vehicle wants the camera nearer.</summary>
     public Func<bool> SelectedVehicleCameraNearer { get; set; } = static () => false;
 
-    /// <summary>The police car that rolls up behind the player in the intro and chases after side hits.</summary>
-    public Func<Node?> Follower { get; set; } = static () => null;
+    /// <summary>
+    /// The police car that rolls up behind the player in the intro and chases after side hits: the police pool's
+    /// follower. A scene without the pool may name a stand-in.
+    /// </summary>
+    public Func<Node?> Follower { get; set; } = static () => EnemyManager.Instance?.FollowerEnemy?.Node;
 }
