@@ -77,7 +77,7 @@ public partial class Controller
 
     private static IRampGeometry? RampOf(Node node) => node.Components.OfType<IRampGeometry>().FirstOrDefault();
 
-    private static IFallMarker? FallMarker(Node node) => node.Components.OfType<IFallMarker>().FirstOrDefault();
+    private static Hazards.ObstacleFall? FallMarker(Node node) => node.Get<Hazards.ObstacleFall>();
 
     private static IRandomPolice? RandomPolice(Node node) => node.Components.OfType<IRandomPolice>().FirstOrDefault();
 

@@ -28,10 +28,3 @@ public interface IRampGeometry
 
     bool PlatformAfterRamp();
 }
-
-/// <summary>Marks a collider that a vehicle can drive off, and how far it tips its nose on the way down.</summary>
-public interface IFallMarker
-{
-    /// <summary>Euler angles in degrees.</summary>
-    Vector3 fallRot { get; }
-}

@@ -1,3 +1,4 @@
+using Scarper.Game.Hazards;
 using Scarper.Game.Run;
 
 namespace Scarper.Tests.Game.Run;
@@ -66,7 +67,7 @@ public sealed class RampAndFallTests
         float z = road.Position.Z;
         Road.Solid("Roof", new Vector3(0f, 1f, z + 3f), new Vector3(2f, 2f, 8f));
         var edge = Road.Trigger("RoofEdge", new Vector3(0f, 2.3f, z + 3f), new Vector3(2f, 0.6f, 8f), Layers.Item);
-        edge.Add(new TestFallMarker());
+        edge.Add(new ObstacleFall());
         road.Car.Node.Position = road.Position with { Y = 2.1f };
         road.Frames(2);
 

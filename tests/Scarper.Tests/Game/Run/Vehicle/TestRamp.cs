@@ -42,9 +42,3 @@ internal sealed class TestRamp(Node slope, Node? platform = null) : Component, I
         return slope;
     }
 }
-
-/// <summary>Marks a roof that a car drives off.</summary>
-internal sealed class TestFallMarker : Component, IFallMarker
-{
-    public Vector3 fallRot { get; init; } = new(25f, 0f, 0f);
-}
