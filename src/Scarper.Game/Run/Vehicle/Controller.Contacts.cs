@@ -1,3 +1,5 @@
+using Scarper.Game.Hazards;
+
 namespace Scarper.Game.Run;
 
 // What the body volume touches is sorted by tag and by layer. Two volumes of one car overlap the vehicle together,
@@ -63,7 +65,7 @@ public partial class Controller
     }
 
     // Start trigger: a ramp other than the one being ridden. End trigger: also the same ramp, until it is left.
-    private void EnterRampTrigger(IRampGeometry hit)
+    private void EnterRampTrigger(Ramp hit)
     {
         bool otherRamp = ramp is null || ramp.GetRamp()?.Position != hit.GetRamp()?.Position;
         if (hit.ini)
@@ -75,7 +77,7 @@ public partial class Controller
             TriggerRampOut(hit);
     }
 
-    private static IRampGeometry? RampOf(Node node) => node.Components.OfType<IRampGeometry>().FirstOrDefault();
+    private static Ramp? RampOf(Node node) => node.Get<Ramp>();
 
     private static Hazards.ObstacleFall? FallMarker(Node node) => node.Get<Hazards.ObstacleFall>();
 
