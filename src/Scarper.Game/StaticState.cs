@@ -35,8 +35,12 @@ public static class StaticState
 
         // Hazards
         HazardHooks.Reset();
+        PickupHooks.Reset();
+        CoinMultiplier.ResetEvents();
+        BoosterManager.Instance = null;
         EnemyManager.ResetStatics();
         PoliceHooks.Reset();
+        BossManager.Instance = null;
 
         // Progress
         GameData.Reset();

@@ -1,13 +1,12 @@
 using Scarper.Game.Run;
+using static Scarper.Game.Hazards.PoliceHooks;
 
 namespace Scarper.Game.Hazards;
 
 // A chase: the car enters behind the player, closes in, then replays the player's recorded lane changes one per step,
-// and brakes away when told to stop. When the player crashes, the car skids a little and is thrown.
+// and brakes away when told to stop.
 public sealed partial class ControllerEnemyFollow
 {
-    public const string DeathRoutine = "FollowerDeath";
-
     /// <summary>Frame times to wait before a chase that is not the run's first.</summary>
     private const float StartDelayFrames = 3f;
 
@@ -17,13 +16,6 @@ public sealed partial class ControllerEnemyFollow
     /// <summary>Braking ends once the car is this far behind the camera.</summary>
     private const float BehindCamera = 1f;
 
-    private const int SkidAngleMin = 5;
-    private const int SkidAngleMax = 10;
-    private const float SkidTurnRate = 40f;
-
-    /// <summary>The skid is done once the yaw is within this many degrees of its goal.</summary>
-    private const float SkidDoneAngle = 1f;
-
     /// <summary>Starts a chase; a chase already on carries on.</summary>
     public IEnumerable<Wait> Run()
     {
@@ -32,9 +24,7 @@ public sealed partial class ControllerEnemyFollow
 
         running = true;
         if (!firstRun)
-        {
             yield return Wait.Seconds(StartDelayFrames * Time.Delta);
-        }
 
         var player = Player;
         positionStand = player?.positionStand ?? Position.Middle;
@@ -90,19 +80,6 @@ public sealed partial class ControllerEnemyFollow
         MoveForward();
     }
 
-    // At most one recorded lane change a step, once the car reaches the z where the player made it.
-    private void ReplayInput()
-    {
-        if (input.Count > 0 && Node.Position.Z >= inputPos[0])
-        {
-            directInput = input[0];
-            input.RemoveAt(0);
-            inputPos.RemoveAt(0);
-        }
-        else
-            directInput = DirectionInput.Null;
-    }
-
     public override void UpdateSpeed()
     {
         float s = RunState?.Speed ?? speedMove;
@@ -126,56 +103,11 @@ public sealed partial class ControllerEnemyFollow
         else if (stoping)
         {
             speedMove -= speedAdd;
-            float cameraZ = Camera.Main?.Node.Position.Z ?? float.NegativeInfinity;
+            float cameraZ = RunCamera()?.Position.Z ?? float.NegativeInfinity;
             if (speedMove <= 0f || Node.Position.Z < cameraZ - BehindCamera)
                 EndStop();
         }
         else
             speedMove = s;
-    }
-
-    private IEnumerable<Wait> FollowerDeath()
-    {
-        EndStop();
-        while (!SkidTurn())
-            yield return Wait.Frame;
-
-        hitDir = -Vector3.UnitZ;
-        torqueMag = torqueMagSkid;
-        EnablePhysics();
-        animatorController?.CharacterDead();
-    }
-
-    /// <summary>One turn of the skid; true once the car's yaw has reached the drawn angle.</summary>
-    public bool SkidTurn()
-    {
-        if (angleSkid == 0f)
-        {
-            int angle = Rng.Int(SkidAngleMin, SkidAngleMax);
-            angleSkid = positionStand switch
-            {
-                Position.Left => angle,
-                Position.Right => -angle,
-                _ => Rng.Int(0, 2) == 0 ? angle : -angle,
-            };
-        }
-
-        var euler = Node.LocalEuler;
-        var goal = Rotations.Euler(euler.X, angleSkid, euler.Z);
-        Node.LocalRotation = Rotations.Slerp(Node.LocalRotation, goal, Time.Delta * SkidTurnRate);
-
-        // Yaw reads back from 0 to 360 while a skid to the left is negative, so the two are compared the shorter way round.
-        return MathF.Abs(YawDifference(Node.Euler.Y, angleSkid)) <= SkidDoneAngle;
-    }
-
-    /// <summary>The signed difference from <paramref name="from"/> to <paramref name="to"/>, in degrees from -180 to 180.</summary>
-    public static float YawDifference(float from, float to)
-    {
-        float d = (to - from) % 360f;
-        if (d > 180f)
-            d -= 360f;
-        else if (d < -180f)
-            d += 360f;
-        return d;
     }
 }

@@ -35,11 +35,6 @@ public sealed partial class ControllerEnemyFollow : Controller, IFollowerPolice
 
     public bool firstRun = true;
 
-    /// <summary>The player's lane changes still to repeat, oldest first, and the player's z at each.</summary>
-    public readonly List<DirectionInput> input = [];
-
-    public readonly List<float> inputPos = [];
-
     private bool subscribed;
 
     private static GameController? Game => GameController.Instance;
@@ -47,12 +42,6 @@ public sealed partial class ControllerEnemyFollow : Controller, IFollowerPolice
     private static GameAttribute? RunState => GameAttribute.Instance;
 
     public bool IsRunning() => running;
-
-    public void ResetInputs()
-    {
-        input.Clear();
-        inputPos.Clear();
-    }
 
     /// <summary>At a run's start: the car is switched on and waits for the run to be set up.</summary>
     public void Enable()
@@ -76,24 +65,6 @@ public sealed partial class ControllerEnemyFollow : Controller, IFollowerPolice
     {
         if (running)
             stoping = true;
-    }
-
-    public void PushInput(DirectionInput dir)
-    {
-        if (!running || dir == DirectionInput.Null)
-            return;
-
-        input.Add(dir);
-        inputPos.Add(Player?.Node.Position.Z ?? Node.Position.Z);
-    }
-
-    public void PopInput()
-    {
-        if (input.Count == 0)
-            return;
-
-        input.RemoveAt(input.Count - 1);
-        inputPos.RemoveAt(inputPos.Count - 1);
     }
 
     /// <summary>The chase is over: the side-hit reserve is full again.</summary>

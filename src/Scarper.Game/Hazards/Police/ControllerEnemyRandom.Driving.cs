@@ -1,5 +1,6 @@
 using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
+using static Scarper.Game.Hazards.PoliceHooks;
 
 namespace Scarper.Game.Hazards;
 
@@ -14,8 +15,8 @@ public sealed partial class ControllerEnemyRandom
         if (running && Game?.PlayerIsRunning() == true)
             UpdateGroundInfo();
 
-        if ((running || PhysicsEnabled()) && Camera.Main is { } view
-            && Node.Position.Z < view.Node.Position.Z - LeftBehindCamera)
+        if ((running || PhysicsEnabled()) && RunCamera() is { } view
+            && Node.Position.Z < view.Position.Z - LeftBehindCamera)
         {
             Stop(Vector3.Zero);
             DisablePhysics();

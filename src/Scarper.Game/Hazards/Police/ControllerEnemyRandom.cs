@@ -19,9 +19,6 @@ public sealed partial class ControllerEnemyRandom : Controller, IRandomPolice
     /// <summary>A car this far behind the camera is out of the race.</summary>
     private const float LeftBehindCamera = 5f;
 
-    /// <summary>Height of the ground under the car below which a knock-out counts as coming down on top.</summary>
-    private const float OnTopHeight = 0.3f;
-
     public bool isEnemyRandomXL;
 
     /// <summary>Allows random lane changes while the car waits for the player.</summary>
@@ -114,41 +111,6 @@ public sealed partial class ControllerEnemyRandom : Controller, IRandomPolice
         speedAdd = 4f * (Game?.SpeedAdd ?? 0.1f);
         Node.Position = position;
         Node.SetActive(true);
-    }
-
-    /// <summary>Knocks the car out; <paramref name="otherMax"/> is the box corner of what stopped it, zero for nothing.</summary>
-    public void Stop(Vector3 otherMax)
-    {
-        bool raised = !isGrounded || groundHeight > OnTopHeight;
-        if (raised && otherMax.Y - OnTopHeight < GetBoxMin().Y)
-            forceMag = forceMagAir;
-
-        stopByPlayer = Player is { } player && enemyHit == player.Node.Name;
-        TurnHeadLightsOff();
-        TurnPoliceLightsOff();
-        magnet?.SetActive(false);
-        running = false;
-        KnockOut();
-        DisableUpdateAction();
-    }
-
-    public void Disable()
-    {
-        Stop(Vector3.Zero);
-        DisablePhysics();
-        Node.SetActive(false);
-    }
-
-    // The crash itself: the wreck is thrown unless the sprinting player flung it, and the engine falls silent.
-    private void KnockOut()
-    {
-        UpdateAnimationSpeed(0f);
-        if (deadPhysics)
-            EnablePhysics();
-        else
-            deadPhysics = true;
-        Node.Get<SoundSource>()?.Enabled = false;
-        animatorController?.CharacterDead();
     }
 
     private float GroundY => GetBoxHalfSize().Y - GetBoxCenter().Y;

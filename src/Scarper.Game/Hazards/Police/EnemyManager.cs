@@ -1,3 +1,5 @@
+using Scarper.Game.Run;
+
 namespace Scarper.Game.Hazards;
 
 /// <summary>
@@ -40,6 +42,10 @@ public sealed class EnemyManager : Component
     {
         instance = this;
         BuildPools();
+
+        // The intro rolls this follower up behind the player.
+        if (GameController.Instance is { } game)
+            game.Follower = () => followerEnemy?.Node;
     }
 
     protected override void OnDestroyed()

@@ -1,3 +1,5 @@
+using Scarper.Game.Road.Shading;
+
 namespace Scarper.Game.Hazards;
 
 /// <summary>
@@ -34,11 +36,11 @@ public sealed class PlayerPoliceSiren : Component
 
     protected override void Step()
     {
-        if (PoliceHooks.WorldBend() is { } bend && Time.Now - shaderTime > ShaderInterval)
+        if (SettingMaterial.Instance is { } world && Time.Now - shaderTime > ShaderInterval)
         {
             shaderTime = Time.Now;
-            Atmosphere.Globals.SetFloat(ShaderNames.FlareBendDistance, bend.Distance);
-            Atmosphere.Globals.SetVector(ShaderNames.FlareBend, bend.Offset);
+            Atmosphere.Globals.SetFloat(ShaderNames.FlareBendDistance, world.distance);
+            Atmosphere.Globals.SetVector(ShaderNames.FlareBend, world.offset);
         }
 
         if (sirena is { IsPlaying: false } wail)

@@ -2,13 +2,10 @@ using Scarper.Game.Hazards;
 
 namespace Scarper.Game.Run;
 
-// The police cars of the run: the follower, the random cars and the special XL car, their set-up, and how a revive and
-// leaving the run put them away. When they are sent is the schedule's job.
+// The police cars of the run: the follower, the random cars and the special XL car, and their set-up. When they are
+// sent is the schedule's job.
 public sealed partial class GameController
 {
-    /// <summary>Where the follower waits, out of sight, after a revive.</summary>
-    private static readonly Vector3 FollowerAside = new(100f, 1000f, 100f);
-
     private readonly List<ControllerEnemyRandom> enemyRandom = [];
     private ControllerEnemyFollow? enemyFollow;
 
@@ -16,12 +13,6 @@ public sealed partial class GameController
     public bool EnemyRandInitialized { get; private set; }
 
     public ControllerEnemyRandom? EnemyRandomXL { get; private set; }
-
-    /// <summary>Seconds of the race during which a car that has come alongside drops back again.</summary>
-    public float EnemyStayTime { get; set; } = 60f;
-
-    /// <summary>Seconds alongside before that drop back begins.</summary>
-    public float EnemyStayDuration { get; set; } = 1f;
 
     private static EnemyManager? Police => EnemyManager.Instance;
 
@@ -86,59 +77,4 @@ public sealed partial class GameController
     }
 
     public void StopFollowerChase() => GetEnemyFollowController()?.Stop();
-
-    public void StopRandomEnemies()
-    {
-        foreach (var car in enemyRandom)
-            car.Stop(Vector3.Zero);
-        EnemyRandomXL?.Stop(Vector3.Zero);
-    }
-
-    /// <summary>After a revive: the follower goes aside and every random car back to the parking spot.</summary>
-    public void ResetEnemies()
-    {
-        if (GetEnemyFollowController() is { } follower)
-            follower.Node.Position = FollowerAside;
-
-        enemyRandom.Clear();
-        foreach (var node in Police?.GetAllRandomEnemies() ?? [])
-        {
-            node.Position = PosStartEnemies;
-            if (node.Get<ControllerEnemyRandom>() is { } car)
-                enemyRandom.Add(car);
-        }
-
-        EnemyRandomXL = Police?.specialEnemy;
-        EnemyRandomXL?.Node.Position = PosStartEnemies;
-    }
-
-    public void DisableRandomEnemies()
-    {
-        foreach (var car in enemyRandom)
-            car.Disable();
-        EnemyRandomXL?.Disable();
-    }
-
-    /// <summary>Leaving the run: the follower, then every random car and the XL car.</summary>
-    public void DisableEnemies()
-    {
-        GetEnemyFollowController()?.Disable();
-        DisableRandomEnemies();
-    }
-
-    // A revive: the cars on the road stop and park, and the follower drives again.
-    private void ReviveEnemies()
-    {
-        StopRandomEnemies();
-        ResetEnemies();
-    }
-
-    private void ReviveFollower()
-    {
-        if (GetEnemyFollowController() is not { } follower)
-            return;
-
-        follower.TurnPoliceLightsOff();
-        follower.EnableUpdateAction();
-    }
 }

@@ -15,30 +15,6 @@ public sealed partial class GameController
 
     private const int OddsDraws = 100;
 
-    /// <summary>Percent chance, per try, to send a police car.</summary>
-    public float NewEnemyOdds { get; set; } = 85f;
-
-    /// <summary>Engine seconds since the special car's last outing after which it may come, at its odds per try.</summary>
-    public float EnemyXLtimeMin { get; set; } = 45f;
-
-    /// <summary>Engine seconds after which the special car is tried at every try.</summary>
-    public float EnemyXLtimeMax { get; set; } = 60f;
-
-    public float EnemyXLodds { get; set; } = 5f;
-
-    /// <summary>Race times between which one more random car joins: the first pair for the second car, and so on.</summary>
-    public float[] MoreEnemiesTimeMin { get; set; } = [70f, 120f];
-
-    public float[] MoreEnemiesTimeMax { get; set; } = [90f, 150f];
-
-    /// <summary>Race seconds before which no random police car is set up.</summary>
-    public float InitEnemyRandomTime { get; set; } = 2f;
-
-    /// <summary>Race seconds of a wave: the full pool, then one car fewer for half as long.</summary>
-    public float WaveEnemiesDurationMin { get; set; } = 45f;
-
-    public float WaveEnemiesDurationMax { get; set; } = 60f;
-
     /// <summary>How many of the first random cars may be sent.</summary>
     public int NumEnemies { get; private set; }
 

@@ -71,7 +71,6 @@ public sealed partial class GameController
         run.ResetController();
         run.Speed = run.GetSpeedWithoutEffects();
         RevivePlayer();
-        ReviveFollower();
         OnPlayerUsedSaveMe();
     }
 }

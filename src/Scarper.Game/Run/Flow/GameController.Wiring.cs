@@ -2,12 +2,12 @@ using Scarper.Game.Hazards;
 
 namespace Scarper.Game.Run;
 
-// What the run asks of the missions, the bosses and the garage, which are built apart from it. Each answer has a neutral
-// default, so that a run can be played without them; whoever owns the answer sets it when the scene is put together.
+// What the run asks of the missions, the bosses, the garage and the police. Each answer has a default that works without
+// them, or asks them when they are in the scene; a scene or a test may name other answers.
 public sealed partial class GameController
 {
-    /// <summary>A boss is on the road; race time stands still meanwhile.</summary>
-    public Func<bool> BossHasAppeared { get; set; } = static () => false;
+    /// <summary>A boss is on the road, as the boss schedule tells; race time stands still meanwhile.</summary>
+    public Func<bool> BossHasAppeared { get; set; } = static () => BossManager.Instance?.BossHasAppeared ?? false;
 
     /// <summary>The permanent missions' score factor, 1 plus the groups done.</summary>
     public Func<int> MissionsScoreMultiply { get; set; } = static () => 1;

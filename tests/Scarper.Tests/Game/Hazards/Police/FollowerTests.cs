@@ -58,6 +58,22 @@ public sealed class FollowerTests
         Assert.True(road.State.SideHitCounterReset > 0f);
     }
 
+    [Fact]
+    public void The_intro_rolls_the_follower_up_behind_the_player_and_the_first_chase_goes_on_from_there()
+    {
+        using var road = new PoliceRoad();
+        road.Follower.Node.Position = new Vector3(0f, 0f, -30f);
+        road.World.AfterIntro();
+        float gap = road.Player.Node.Position.Z - road.Follower.Node.Position.Z;
+        Assert.InRange(gap, 3f, 9f);
+
+        road.Frames(1);
+        Assert.True(road.Follower.IsRunning());
+        Assert.InRange(road.Player.Node.Position.Z - road.Follower.Node.Position.Z, gap - 1f, gap + 0.5f);
+        road.Seconds(3f);
+        Assert.Equal(-4f, road.Follower.Node.Position.Z - road.Player.Node.Position.Z, 0.5f);
+    }
+
     [Theory]
     [InlineData(Key.A)]
     [InlineData(Key.D)]

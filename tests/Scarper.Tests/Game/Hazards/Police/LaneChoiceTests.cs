@@ -28,6 +28,30 @@ public sealed class LaneChoiceTests
     }
 
     [Fact]
+    public void A_waiting_car_that_the_player_closes_in_on_speeds_up_and_makes_way()
+    {
+        using var road = new PoliceRoad().Started();
+        var car = road.Send(road.Car(0), Controller.Position.Middle, ahead: 8f);
+
+        road.Until(() => car.Node.Position.X != 0f, seconds: 2f);
+        road.Seconds(1f);
+
+        Assert.True(car.IsRunning());
+        Assert.Equal(1.8f, MathF.Abs(car.Node.Position.X));
+        Assert.Equal(0, road.State.Coin);
+    }
+
+    [Fact]
+    public void A_car_allowed_random_moves_changes_lanes_now_and_then_while_it_waits()
+    {
+        using var road = new PoliceRoad().Started();
+        var car = road.Send(road.Car(0), Controller.Position.Left, ahead: 50f);
+        car.randomMoves = true;
+
+        road.Until(() => car.Node.Position.X != -1.8f, seconds: 8f);
+    }
+
+    [Fact]
     public void A_car_in_the_middle_lane_tries_the_other_side_first_at_its_next_decision()
     {
         using var road = new PoliceRoad().Started();

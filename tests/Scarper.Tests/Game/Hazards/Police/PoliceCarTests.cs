@@ -39,6 +39,29 @@ public sealed class PoliceCarTests
     }
 
     [Theory]
+    [InlineData("nothing", 5f)]
+    [InlineData("ramp", 10f)]
+    [InlineData("crossroad", 10f)]
+    public void A_waiting_car_idles_at_half_the_players_speed_but_keeps_up_before_a_ramp_or_a_crossroad(string ahead,
+        float speed)
+    {
+        using var road = new PoliceRoad().Started();
+        var car = road.Send(road.Car(0), Controller.Position.Left, ahead: 40f);
+        if (ahead == "ramp")
+            road.Hazard(car.Node.Position + new Vector3(0f, 0.5f, 6f), new Vector3(1.4f, 1f, 3f), name: "Ramp", ramp: true);
+        if (ahead == "crossroad")
+        {
+            var crossroad = new Node("Crossroad").Add(new Crossroad());
+            PoliceHooks.CrossExtent = _ => (car.Node.Position.Z + 10f, car.Node.Position.Z + 20f);
+            car.SetCrossRoad(crossroad);
+        }
+
+        road.Seconds(0.3f);
+
+        Assert.Equal(speed, car.speedMove, 0.01f);
+    }
+
+    [Theory]
     [InlineData(false, 20)]
     [InlineData(true, 200)]
     public void Ramming_a_police_car_from_the_side_knocks_it_out_pays_its_coins_and_flies_its_reward_coins_home(bool xl,
@@ -53,6 +76,7 @@ public sealed class PoliceCarTests
 
         Assert.True(car.StopByPlayer());
         Assert.True(car.PhysicsEnabled());
+        Assert.True(road.State.Life > 0f);
         Assert.Equal(coins, road.State.Coin);
         road.Until(() => car.giveCoin.All(static coin => !coin.ActiveSelf), seconds: 3f);
         Assert.Equal(coins, road.State.Coin);
@@ -150,4 +174,7 @@ public sealed class PoliceCarTests
         float yaw = car.Node.Euler.Y - 360f;
         Assert.InRange(yaw, -59.5f, -1f);
     }
+
+    /// <summary>Stands for the crossroad building that a crossing car reports; the hook gives its extent.</summary>
+    private sealed class Crossroad : Component;
 }

@@ -1,4 +1,5 @@
 using Scarper.Game.Hazards;
+using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
 
 namespace Scarper.Tests.Game.Hazards.Police;
@@ -34,7 +35,9 @@ public sealed class PolicePropTests
     {
         using var road = new PoliceRoad();
         var bend = new Vector4(0.3f, -0.2f, 0f, 0f);
-        PoliceHooks.WorldBend = () => (42f, bend);
+        var shading = new Node("World shading");
+        shading.Add(new SettingMaterial { Enabled = false, distance = 42f, offset = bend });
+        shading.Spawn();
         var node = new Node("Siren");
         var wail = node.Add(new SoundSource(new SoundClip("Siren", 2f, _ => { })));
         var blue = Light(node, "Blue");

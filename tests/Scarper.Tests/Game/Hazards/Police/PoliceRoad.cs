@@ -6,9 +6,9 @@ using RunRoad = Scarper.Tests.Game.Run.Road;
 namespace Scarper.Tests.Game.Hazards.Police;
 
 /// <summary>
-/// A run on a long flat floor with the real player car, the police pools built from small car templates, a road
-/// generator that only keeps the list of active hazards, and the camera following the player. The schedule sends
-/// nothing unless a test allows it; tests send cars themselves.
+/// A run on a long flat floor with the real player car, the police pools built from small car templates with their
+/// hazard faces, a road generator that only keeps the list of active hazards, and the camera following the player.
+/// The schedule sends nothing unless a test allows it; tests send cars themselves.
 /// </summary>
 internal sealed class PoliceRoad : IDisposable
 {
@@ -117,6 +117,7 @@ internal sealed class PoliceRoad : IDisposable
             .Select(i => car.AddChild($"Coin{i}", new Vector3(0f, 1.5f, i * 0.3f))).ToArray();
         var magnet = car.AddChild("Magnet");
         car.Add(new ControllerEnemyRandom { isEnemyRandomXL = xl, giveCoin = coins, magnet = magnet });
+        car.Add(new Enemy { decreaseLife = 1 });
         return car;
     });
 

@@ -88,6 +88,21 @@ public sealed class PoliceScheduleTests
         Assert.Empty(Sends(road, seconds: 5f));
         Assert.False(road.Game.EnemyRandInitialized);
         Assert.False(road.XL.Node.ActiveSelf);
+
+        road.Game.EndPlaying();
+        road.Frames(2);
+        Assert.False(road.XL.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void Leaving_before_any_run_has_started_touches_no_police_car()
+    {
+        using var road = new PoliceRoad();
+        road.Game.EndPlaying();
+        road.Frames(2);
+
+        Assert.All((Controller[])[road.Follower, road.Car(0), road.XL], car => Assert.False(car.Node.ActiveSelf));
+        Assert.All((Controller[])[road.Car(0), road.XL], car => Assert.False(car.PhysicsEnabled()));
     }
 
     [Fact]
