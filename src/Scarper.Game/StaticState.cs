@@ -21,7 +21,6 @@ public static class StaticState
         TimerManager.Instance = null;
         SoundManager.Instance = null;
         CoinSoundManager.Instance = null;
-        ItemHooks.Reset();
         Controller.ResetEvents();
         ControllerHooks.Reset();
         CharacterParticlesPool.ResetStatics();

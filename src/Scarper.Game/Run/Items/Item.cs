@@ -88,7 +88,7 @@ public partial class Item : Component
         Node.SetActive(value);
     }
 
-    public bool IsGenericBooster() => Node.Parent is { } parent && (ItemHooks.IsBoosterContainer?.Invoke(parent) ?? false);
+    public bool IsGenericBooster() => Node.Parent?.Get<Booster>() is not null;
 
     protected override void OnStarted() => StartItem();
 
