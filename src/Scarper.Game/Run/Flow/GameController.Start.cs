@@ -1,3 +1,4 @@
+using Scarper.Game.Hazards;
 using Scarper.Game.Progress;
 
 namespace Scarper.Game.Run;
@@ -70,6 +71,7 @@ public sealed partial class GameController
         CollectTime = -CollectMinTime / FirstAppearanceShare;
         VerticalObstacleTime = -VerticalObstacleMinTime / FirstAppearanceShare;
         VerticalCoinsTime = -VerticalCoinsMinTime / FirstAppearanceShare;
+        BoosterManager.Instance?.InitBoosterTimes();
     }
 
     private void InitParticles()
