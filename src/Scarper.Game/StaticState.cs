@@ -3,6 +3,7 @@ using Scarper.Game.Progress;
 using Scarper.Game.Road.Scenery;
 using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
+using Scarper.Game.Screens;
 using Scarper.Game.Services.Veltrix;
 
 namespace Scarper.Game;
@@ -44,8 +45,15 @@ public static class StaticState
         // Progress
         GameData.Reset();
         TranslationsManager.Reset();
+        Missions.Instance = null;
+        DailyMission.instance = null;
+        CollectMission.instance = null;
+        MissionHooks.Reset();
 
         // Screens
+        GUIController.ResetStatics();
+        Screens.Dialog.Reset();
+        GUIResolution.Reset();
 
         // Services
         Bridge.Reset();

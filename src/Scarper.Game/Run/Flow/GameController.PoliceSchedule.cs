@@ -1,4 +1,5 @@
 using Scarper.Game.Hazards;
+using Scarper.Game.Progress;
 
 namespace Scarper.Game.Run;
 
@@ -33,7 +34,7 @@ public sealed partial class GameController
     public Func<bool> TutorialEnemyStepReady { get; set; } = static () => true;
 
     /// <summary>The stored count of police cars rammed, kept by the missions.</summary>
-    public Func<int> PoliceHits { get; set; } = static () => 0;
+    public Func<int> PoliceHits { get; set; } = static () => (int)(Missions.Instance?.PoliceHits ?? 0f);
 
     private float newEnemyTime;
     private float enemyXLtime;

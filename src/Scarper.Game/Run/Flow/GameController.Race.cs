@@ -1,3 +1,5 @@
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 // Every physics step of a run: race time, the distance that is the score, and the speed ramp.
@@ -42,7 +44,10 @@ public sealed partial class GameController
         var run = GameAttribute.Instance!;
         float delta = DistanceFactor() * run.Speed * Time.Delta;
         if (run.Distance + delta < ScoreMax)
+        {
             run.Distance += delta;
+            Missions.Instance?.AddDistance(delta);
+        }
     }
 
     private void UpdateSpeed()

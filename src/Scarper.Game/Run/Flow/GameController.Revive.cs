@@ -62,6 +62,7 @@ public sealed partial class GameController
             }
 
             SoundManager.Instance?.Play(SoundNames.BuyClick);
+            Missions.Instance?.OnPlayerUsesSaveMe();
         }
 
         run.ResetAttributesSaveMe();

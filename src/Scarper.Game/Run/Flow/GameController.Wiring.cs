@@ -1,4 +1,5 @@
 using Scarper.Game.Hazards;
+using Scarper.Game.Progress;
 
 namespace Scarper.Game.Run;
 
@@ -10,7 +11,7 @@ public sealed partial class GameController
     public Func<bool> BossHasAppeared { get; set; } = static () => BossManager.Instance?.BossHasAppeared ?? false;
 
     /// <summary>The permanent missions' score factor, 1 plus the groups done.</summary>
-    public Func<int> MissionsScoreMultiply { get; set; } = static () => 1;
+    public Func<int> MissionsScoreMultiply { get; set; } = static () => Missions.Instance?.GetScoreMultiplyReward() ?? 1;
 
     /// <summary>The vehicle chosen in the garage, which the intro drives and the run follows.</summary>
     public Func<Node?> SelectedVehicle { get; set; } = static () => null;

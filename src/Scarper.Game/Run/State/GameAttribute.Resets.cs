@@ -1,3 +1,5 @@
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 // Starting a run, reviving, and leaving a run.
@@ -8,6 +10,8 @@ public sealed partial class GameAttribute
     /// <summary>A run starts: every run value begins again, and the first chase opens.</summary>
     public void Init()
     {
+        if (Missions.Instance is { } missions)
+            missions.SetMissionGroupRace(missions.GetMissionGroup());
         PatternSystem.Instance?.ResetCounters();
         ResetAttributes();
         StartSideHitCounter(0f, true);
@@ -26,6 +30,7 @@ public sealed partial class GameAttribute
         Distance = 0f;
         SaveMeCount = 0;
         IsPaused = Suspended = Ageless = false;
+        Missions.Instance?.ResetMissionAttributes();
     }
 
     /// <summary>A revive gives back life and reserve; speed, score, coins and bucks stay.</summary>
