@@ -10,6 +10,7 @@ public sealed partial class GameController
     public void ResetGame()
     {
         OnGameFinished();
+        Player?.ResetImpulses();
         GameAttribute.Instance?.IsPlaying = false;
         SettingMaterial.Instance?.ResetCurve();
         StopPlayer();
