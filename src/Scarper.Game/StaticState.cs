@@ -22,20 +22,15 @@ public static class StaticState
         TimerManager.Instance = null;
         SoundManager.Instance = null;
         CoinSoundManager.Instance = null;
-        RandomSpeedAnimator.IsNight = static () => false;
-        ItemHooks.Reset();
         Controller.ResetEvents();
-        ControllerHooks.Reset();
         CharacterParticlesPool.ResetStatics();
 
         // Road
         PatternSystem.ResetStatics();
         ColliderSpawnCheck.ResetStatics();
-        RoadRun.Reset();
         RoadHooks.Reset();
         SettingMaterial.ResetStatics();
         ShadingHooks.Reset();
-        SceneryHooks.Reset();
 
         // Hazards
         HazardHooks.Reset();

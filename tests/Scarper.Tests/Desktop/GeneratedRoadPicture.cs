@@ -18,9 +18,8 @@ public sealed class GeneratedRoadPicture
     public void The_generated_road_shows_its_themes_buildings_crossroads_and_tunnels()
     {
         using var run = new WindowRun();
-        SceneryBinding.Bind();
-        var fake = new FakeRun { Player = new Node("Player").Spawn(), RaceTime = RaceTimeAtStart };
-        RoadRun.Current = fake;
+        var fake = RoadRig.PlayingRun(new Node("Player").Spawn());
+        fake.RaceTime = RaceTimeAtStart;
         var catalogue = new SceneryCatalogue();
         catalogue.WorldShading.Spawn();
         catalogue.StartRoad.Spawn();
@@ -29,7 +28,7 @@ public sealed class GeneratedRoadPicture
         catalogue.Configure(road);
         node.Spawn();
         run.RunFrames(10);
-        road.SpawnCheck!.SetPlayer(fake.Player);
+        road.SpawnCheck!.SetPlayer(fake.PlayerNode);
         road.Reseted();
 
         var camera = new Node("Camera") { Tag = Camera.MainTag, Euler = new Vector3(14f, 0f, 0f) };
@@ -40,11 +39,11 @@ public sealed class GeneratedRoadPicture
             for (int floor = 0; floor < FloorsEachPicture; floor++)
             {
                 fake.RaceTime += 1.3f;
-                fake.Player.Position = new Vector3(0f, 0f, road.SpawnCheck.Node.Position.Z);
+                fake.PlayerNode!.Position = new Vector3(0f, 0f, road.SpawnCheck.Node.Position.Z);
                 run.RunFrames(4);
             }
 
-            camera.Position = fake.Player.Position + new Vector3(0f, 4.2f, -7f);
+            camera.Position = fake.PlayerNode!.Position + new Vector3(0f, 4.2f, -7f);
             run.RunFrames(2);
             run.Capture($"world-generated-{picture}");
         }

@@ -22,7 +22,7 @@ public sealed partial class Bomb : ObstacleType
     public Node? hitGroundParticle;
 
     /// <summary>Contact is the bomb's own trigger's business, not the item pickup's.</summary>
-    public override void ItemGet(Component controller) { }
+    public override void ItemGet(Controller controller) { }
 
     public override void Enable() => Node.SetActive(true);
 

@@ -1,9 +1,8 @@
 namespace Scarper.Game.Hazards;
 
 /// <summary>
-/// Binds what other families ask of the boss schedule. Called once at boot, after the reset. The run's answer to the
-/// road (<see cref="IRoadRun.BossIsOnScene"/>, <see cref="IRoadRun.BomberDifficulty"/>) reads
-/// <see cref="BossIsOnScene"/> and <see cref="BomberDifficulty"/>.
+/// Binds what other families ask of the boss schedule. Called once at boot, after the reset. The road reads
+/// <see cref="BossManager.BossIsOnScene"/> and <see cref="BossManager.BomberDifficulty"/> itself.
 /// </summary>
 public static class BossBindings
 {

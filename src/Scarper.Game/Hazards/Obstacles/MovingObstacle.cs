@@ -87,7 +87,7 @@ public sealed class MovingObstacle : ObstacleType
         Node.Get<SoundSource>()?.Enabled = false;
     }
 
-    public override void ItemGet(Component controller)
+    public override void ItemGet(Controller controller)
     {
         base.ItemGet(controller);
         if (controller is not Controller car)

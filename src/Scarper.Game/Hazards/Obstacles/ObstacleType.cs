@@ -78,7 +78,7 @@ public partial class ObstacleType : Item
     }
 
     /// <summary>A vehicle touched the hazard: the player, the follower or a random police car each meet their own rule.</summary>
-    public override void ItemGet(Component controller)
+    public override void ItemGet(Controller controller)
     {
         if (controller is not Controller car)
             return;

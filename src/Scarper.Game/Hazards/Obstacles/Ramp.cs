@@ -6,7 +6,7 @@ namespace Scarper.Game.Hazards;
 /// One child of a ramp hazard: a trigger that starts or ends the ride, the sloped ground, or the platform after it.
 /// Vehicles read from it the attitude to take going up and coming down, and where the slope and platform lie.
 /// </summary>
-public sealed class Ramp : Component, IRampGeometry
+public sealed class Ramp : Component
 {
     public bool ini { get; set; }
 

@@ -18,7 +18,7 @@ public sealed class Throw : ObstacleType
 
     public override void SetItemType() => itemType = TypeItem.Throw;
 
-    public override void ItemGet(Component controller)
+    public override void ItemGet(Controller controller)
     {
         if (controller is Controller car && Time.Now - throwTime > KnockPause)
             ThrowItem(GetHitDir(car), car);

@@ -31,7 +31,7 @@ public sealed class Bill : CollectableType
             Disable();
     }
 
-    public override void ItemGet(Component controller)
+    public override void ItemGet(Controller controller)
     {
         if (TakingPlayer(controller) is not { } player || Run is not { } run)
             return;

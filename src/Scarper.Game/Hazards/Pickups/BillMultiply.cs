@@ -1,3 +1,5 @@
+using Scarper.Game.Run;
+
 namespace Scarper.Game.Hazards;
 
 /// <summary>Multiplies the bucks taken for a while, and meanwhile every bucks pickup placed passes its odds.</summary>
@@ -8,7 +10,7 @@ public sealed class BillMultiply : CollectableType
 
     public override void SetItemType() => itemType = TypeItem.ItemBillMultiply;
 
-    public override void ItemGet(Component controller)
+    public override void ItemGet(Controller controller)
     {
         base.ItemGet(controller);
         if (TakingPlayer(controller) is not { } player || Game is not { } game)

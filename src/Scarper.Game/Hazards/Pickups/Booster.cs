@@ -1,3 +1,5 @@
+using Scarper.Game.Run;
+
 namespace Scarper.Game.Hazards;
 
 /// <summary>
@@ -23,7 +25,7 @@ public sealed partial class Booster : CollectableType
 
     public Booster() => itemType = TypeItem.ItemBooster;
 
-    public override void ItemGet(Component controller) { }
+    public override void ItemGet(Controller controller) { }
 
     public override void Enable()
     {

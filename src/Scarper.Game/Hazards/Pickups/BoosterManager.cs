@@ -77,12 +77,10 @@ public sealed class BoosterManager : Component
     {
         Instance = this;
         InitializeBoosterTimeTracker();
-        GameController.OnPlay += InitBoosterTimes;
     }
 
     protected override void OnDestroyed()
     {
-        GameController.OnPlay -= InitBoosterTimes;
         if (Instance == this)
             Instance = null;
     }

@@ -49,7 +49,7 @@ public sealed partial class Coin : CollectableType
         base.Enable();
     }
 
-    public override void ItemGet(Component controller)
+    public override void ItemGet(Controller controller)
     {
         if (controller is not Controller car || paid)
             return;

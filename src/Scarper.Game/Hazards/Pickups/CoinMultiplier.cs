@@ -28,7 +28,7 @@ public sealed class CoinMultiplier : CollectableType
         };
     }
 
-    public override void ItemGet(Component controller)
+    public override void ItemGet(Controller controller)
     {
         base.ItemGet(controller);
         if (TakingPlayer(controller) is not { } player)

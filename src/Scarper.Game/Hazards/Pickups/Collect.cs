@@ -22,7 +22,7 @@ public sealed class Collect : CollectableType
             Disable();
     }
 
-    public override void ItemGet(Component controller)
+    public override void ItemGet(Controller controller)
     {
         if (TakingPlayer(controller) is not { } player)
             return;

@@ -47,7 +47,7 @@ public partial class CollectableType : Item
     }
 
     /// <summary>The generic pickup: effect, booster icon, sound and points, then the item leaves the road.</summary>
-    public override void ItemGet(Component controller)
+    public override void ItemGet(Controller controller)
     {
         if (TakingPlayer(controller) is not { } player)
             return;

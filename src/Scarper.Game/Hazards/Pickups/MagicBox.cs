@@ -26,7 +26,7 @@ public sealed class MagicBox : CollectableType
             Disable();
     }
 
-    public override void ItemGet(Component controller)
+    public override void ItemGet(Controller controller)
     {
         if (TakingPlayer(controller) is not { } player || Game is not { } game)
             return;

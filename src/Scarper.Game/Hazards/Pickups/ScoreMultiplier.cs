@@ -1,3 +1,5 @@
+using Scarper.Game.Run;
+
 namespace Scarper.Game.Hazards;
 
 /// <summary>Multiplies the points of every event for a while, by its effect value.</summary>
@@ -14,7 +16,7 @@ public sealed class ScoreMultiplier : CollectableType
         };
     }
 
-    public override void ItemGet(Component controller)
+    public override void ItemGet(Controller controller)
     {
         base.ItemGet(controller);
         if (TakingPlayer(controller) is not { } player)

@@ -1,3 +1,5 @@
+using Scarper.Game.Run;
+
 namespace Scarper.Game.Hazards;
 
 /// <summary>A shield that lasts its duration. On the open road it is only offered in the tutorial.</summary>
@@ -13,7 +15,7 @@ public sealed class Shield : CollectableType
             Disable();
     }
 
-    public override void ItemGet(Component controller)
+    public override void ItemGet(Controller controller)
     {
         base.ItemGet(controller);
         TakingPlayer(controller)?.StartTemporaryShield(duration);

@@ -1,3 +1,5 @@
+using Scarper.Game.Run;
+
 namespace Scarper.Game.Hazards;
 
 /// <summary>Nitro: the effect value is the speed it adds.</summary>
@@ -5,7 +7,7 @@ public sealed class Sprint : CollectableType
 {
     public override void SetItemType() => itemType = TypeItem.ItemSprint;
 
-    public override void ItemGet(Component controller)
+    public override void ItemGet(Controller controller)
     {
         base.ItemGet(controller);
         TakingPlayer(controller)?.Sprint(itemEffectValue, duration);

@@ -52,7 +52,7 @@ public sealed partial class VerticalCoins : ObstacleType
         ChildRenderers.Show(Node, false);
     }
 
-    public override void ItemGet(Component controller)
+    public override void ItemGet(Controller controller)
     {
         if (controller is not Controller { IsPlayer: true } player || !IsItemActive())
             return;

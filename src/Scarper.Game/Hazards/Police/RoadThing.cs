@@ -15,7 +15,7 @@ internal readonly record struct RoadThing(Node Node, Vector3 Min, Vector3 Max, I
     /// <summary>A placed hazard. The face of a police car still running is a vehicle, not a hazard.</summary>
     public static RoadThing Of(Item item)
     {
-        bool isRamp = RoadHooks.IsRamp?.Invoke(item.Node) ?? false;
+        bool isRamp = item is ObstacleType obstacle && obstacle.SetIsRamp();
         bool container = item.IsItemActive() && item.HasObstacleFall();
         bool runningCar = item.Node.Get<ControllerEnemyRandom>() is { running: true };
         bool blocking = IsBlockingKind(item.itemType) && !runningCar;

@@ -9,7 +9,7 @@ public sealed partial class CrossMovingObstacle
     /// <summary>Seconds after a knock during which this car knocks nothing else away.</summary>
     private const float KnockPause = 1f;
 
-    public override void ItemGet(Component controller)
+    public override void ItemGet(Controller controller)
     {
         base.ItemGet(controller);
         if (controller is ControllerEnemyRandom police && !NearPlayer(police))

@@ -28,7 +28,7 @@ public sealed partial class CrossMovingObstacle
 
     private int LineIndex()
     {
-        if (crossRoad?.GetStop() is not { Length: >= 2 } stop)
+        if (crossRoad?.GetStop()?.stop is not { Length: >= 2 } stop)
             return -1;
         return LooksRight ? stop[0] : LooksLeft ? stop[1] : -1;
     }

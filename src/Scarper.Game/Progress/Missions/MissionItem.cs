@@ -25,7 +25,7 @@ public sealed class MissionItem : CollectableType
     }
 
     /// <summary>Pays no points: the symbol counts only for the daily mission.</summary>
-    public override void ItemGet(Component controller)
+    public override void ItemGet(Controller controller)
     {
         if (TakingPlayer(controller) is not { } player)
             return;

@@ -1,3 +1,6 @@
+using Scarper.Game.Progress;
+using Scarper.Game.Road.Shading;
+
 namespace Scarper.Game.Run;
 
 // How a run ends: after the revive offer runs out, and when the player leaves it.
@@ -9,8 +12,12 @@ public sealed partial class GameController
         OnGameFinished();
         Player?.ResetImpulses();
         GameAttribute.Instance?.IsPlaying = false;
+        SettingMaterial.Instance?.ResetCurve();
         StopPlayer();
+        GameData.SaveRace();
+        GameData.SaveToDisk();
         pauseSaveMe = false;
+        GameData.DisableFirstTimeUseBehaviourIfNecessary();
     }
 
     /// <summary>Leaves the run, played out or not, and banks nothing.</summary>
@@ -34,5 +41,6 @@ public sealed partial class GameController
         CountAddSpeed = 0;
         DistanceCheck = 0f;
         CloudParticles?.SetActive(false);
+        GameData.DisableFirstTimeUseBehaviourIfNecessary();
     }
 }

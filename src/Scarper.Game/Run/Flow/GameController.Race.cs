@@ -33,9 +33,9 @@ public sealed partial class GameController
     public float DistanceFactor()
     {
         float factor = MissionsScoreMultiply();
-        if (PlayerIsFullMultiply())
+        if (Player is { isFullMultiply: true })
             factor += RaceMultiplyValue;
-        if (PlayerIsMultiply())
+        if (Player is { isMultiply: true })
             factor *= GameAttribute.Instance?.MultiplyValue ?? 1;
         return factor;
     }
@@ -65,7 +65,7 @@ public sealed partial class GameController
             CountAddSpeed++;
         }
 
-        if (run.Speed >= SpeedMax && !PlayerIsSprintActive())
+        if (run.Speed >= SpeedMax && Player?.IsSprintActive() != true)
             run.Speed = SpeedMax;
 
         DistanceCheck = 0f;

@@ -55,7 +55,12 @@ public sealed partial class GameController
             if (SaveMeUsed)
                 run.SaveMeCount++;
             else
+            {
                 SaveMeUsed = true;
+                GameData.SaveUsedSaveMe(true);
+                GameData.SaveToDisk();
+            }
+
             SoundManager.Instance?.Play(SoundNames.BuyClick);
             Missions.Instance?.OnPlayerUsesSaveMe();
         }

@@ -1,3 +1,6 @@
+using Scarper.Game.Hazards;
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 // Setting a run up, and the values that each run starts afresh.
@@ -31,6 +34,9 @@ public sealed partial class GameController
     /// <summary>The run begins, once the intro is over.</summary>
     public void StartPlaying()
     {
+        var store = Engine.Host.Store;
+        store.SetInt(StoredKeys.Races, store.GetInt(StoredKeys.Races, 0) + 1);
+        GameData.SaveToDisk();
         gameplay = true;
         TutorialInit();
         InitGame();
@@ -66,6 +72,7 @@ public sealed partial class GameController
         CollectTime = -CollectMinTime / FirstAppearanceShare;
         VerticalObstacleTime = -VerticalObstacleMinTime / FirstAppearanceShare;
         VerticalCoinsTime = -VerticalCoinsMinTime / FirstAppearanceShare;
+        BoosterManager.Instance?.InitBoosterTimes();
     }
 
     private void InitParticles()

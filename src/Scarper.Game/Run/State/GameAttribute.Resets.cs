@@ -12,6 +12,7 @@ public sealed partial class GameAttribute
     {
         if (Missions.Instance is { } missions)
             missions.SetMissionGroupRace(missions.GetMissionGroup());
+        PatternSystem.Instance?.ResetCounters();
         ResetAttributes();
         StartSideHitCounter(0f, true);
     }
@@ -40,11 +41,13 @@ public sealed partial class GameAttribute
         StartSideHitCounter(0f, true);
         IsPaused = Suspended = Ageless = false;
         IsPlaying = true;
+        PatternSystem.Instance?.ResetCountersSaveMe();
     }
 
     /// <summary>Leaving a run: the chase windows, and whatever else this state runs, stop.</summary>
     public void Reset()
     {
+        PatternSystem.Instance?.ResetCounters();
         ResetSceneElements();
         CameraFollow.Instance?.Reset();
         ResetController();
@@ -53,7 +56,7 @@ public sealed partial class GameAttribute
     }
 
     /// <summary>The road starts over.</summary>
-    public void ResetSceneElements() { }
+    public void ResetSceneElements() => PatternSystem.Instance?.Reseted();
 
     /// <summary>The player's vehicle and the police car that follows it are put back.</summary>
     public void ResetController()

@@ -12,9 +12,9 @@ public sealed partial class GameAttribute
     private static int EventFactor(GameController game)
     {
         int factor = game.MissionsScoreMultiply();
-        if (game.PlayerIsMultiply())
+        if (Controller.Player is { isMultiply: true })
             factor *= Instance?.MultiplyValue ?? 1;
-        if (game.PlayerIsFullMultiply())
+        if (Controller.Player is { isFullMultiply: true })
             factor += game.RaceMultiplyValue;
         return factor;
     }

@@ -29,7 +29,7 @@ public partial class Controller
     /// <summary>A double tap or Q: nitro, paid with one of the run's charges, free in the tutorial's nitro lesson.</summary>
     public void PerformImpulse()
     {
-        if (Game is not { } game || !game.RoadLoaded())
+        if (Game is not { } game || !GameController.RoadIsLoaded())
             return;
 
         bool lesson = game.Tutorial && game.TutorialNitroReady();

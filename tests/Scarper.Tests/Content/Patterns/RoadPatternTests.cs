@@ -25,8 +25,7 @@ public sealed class RoadPatternTests : IDisposable
             if (entry.IsFailure)
                 failures.Add(entry);
         };
-        SceneryBinding.Bind();
-        RoadRun.Current = new FakeRun { Player = new Node("Player").Spawn() };
+        RoadRig.PlayingRun(new Node("Player").Spawn());
         var node = new Node("PatternSystemManager");
         var road = node.Add(new PatternSystem());
         catalogue.Configure(road);
@@ -64,7 +63,6 @@ public sealed class RoadPatternTests : IDisposable
     public void A_broken_table_is_refused_with_its_file_and_line()
     {
         string broken = RoadPatterns.Read(RoadPatterns.BuildingsFile).Replace("O T\nD A", "O T\nD Q");
-        RoadHooks.IsCrossroad = SceneryCatalogue.IsCrossroad;
 
         var error = Assert.Throws<PatternException>(() => PatternBook.Read(RoadPatterns.Items, ("road-buildings.txt", broken),
             [.. catalogue.Items.Select(ItemTemplateFacts.Of)], [.. catalogue.Buildings.Select(BuildingTemplateFacts.Of)]));

@@ -1,5 +1,6 @@
 using Scarper.Content.Scenery;
 using Scarper.Game.Road.Scenery;
+using Scarper.Game.Run;
 using Scarper.Tests.Game.Road;
 
 namespace Scarper.Tests.Content.Patterns;
@@ -9,7 +10,7 @@ public sealed class WorldRoadTests : IDisposable
 {
     private const float Frame = 1f / 60f;
 
-    private readonly FakeRun run = new();
+    private readonly GameController run;
     private readonly PatternSystem road;
     private readonly List<LogEntry> failures = [];
 
@@ -22,16 +23,14 @@ public sealed class WorldRoadTests : IDisposable
             if (entry.IsFailure)
                 failures.Add(entry);
         };
-        SceneryBinding.Bind();
-        run.Player = new Node("Player").Spawn();
-        RoadRun.Current = run;
+        run = RoadRig.PlayingRun(new Node("Player").Spawn());
         var node = new Node("PatternSystemManager");
         road = node.Add(new PatternSystem());
         new SceneryCatalogue().Configure(road);
         node.Spawn();
         for (int i = 0; i < 20 && !road.loadingComplete; i++)
             Engine.RunFrame(Frame);
-        road.SpawnCheck!.SetPlayer(run.Player);
+        road.SpawnCheck!.SetPlayer(run.PlayerNode);
         road.Reseted();
     }
 
@@ -71,7 +70,7 @@ public sealed class WorldRoadTests : IDisposable
     private PatternSystem.QueueFloor Recycle(float raceTime)
     {
         run.RaceTime = raceTime;
-        run.Player!.Position = new Vector3(0f, 0f, road.SpawnCheck!.Node.Position.Z);
+        run.PlayerNode!.Position = new Vector3(0f, 0f, road.SpawnCheck!.Node.Position.Z);
         for (int i = 0; i < 4; i++)
             Engine.RunFrame(Frame);
         return road.Floors[^1];

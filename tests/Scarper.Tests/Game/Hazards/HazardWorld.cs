@@ -1,4 +1,5 @@
 using Scarper.Game.Hazards;
+using Scarper.Game.Progress;
 using Scarper.Game.Run;
 using Scarper.Game.Services.Veltrix;
 using Scarper.Tests.Game.Run;
@@ -20,6 +21,7 @@ internal sealed class HazardWorld : IDisposable
     {
         StaticState.Reset();
         Engine.Boot(new Host { Seed = 7, Input = Input });
+        GameData.SaveTutorial(false);
         HazardBindings.Bind();
         Physics.LetMeet(Layers.Player, Layers.Player, Layers.Item, Layers.Ramp);
         Bridge.Reported += OnReported;

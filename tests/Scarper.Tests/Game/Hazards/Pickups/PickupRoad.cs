@@ -15,7 +15,6 @@ internal sealed class PickupRoad : IDisposable
     public PickupRoad(float speed = 10f)
     {
         Road = new TestRoad(speed);
-        PickupBindings.Bind();
         Physics.LetMeet(Layers.PickupSensor, Layers.Item);
         Boosters = new Node("Boosters").Spawn().Add(new BoosterManager());
         PickupHooks.ChangeBoosterIcon = Icons.Add;

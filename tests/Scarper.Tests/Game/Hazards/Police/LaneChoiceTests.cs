@@ -18,10 +18,9 @@ public sealed class LaneChoiceTests
     public void A_car_leaves_its_lane_for_a_hazard_ahead_but_not_for_a_ramp_or_for_nothing(string? ahead, float laneX)
     {
         using var road = new PoliceRoad().Started();
-        RoadHooks.IsRamp = static node => node.Name == "Ramp";
         var car = road.Send(road.Car(0), Controller.Position.Right, ahead: 30f);
         if (ahead is not null)
-            road.Hazard(Ahead(car, Controller.Position.Right, 3f), BarrierSize, name: ahead);
+            road.Hazard(Ahead(car, Controller.Position.Right, 3f), BarrierSize, name: ahead, ramp: ahead == "Ramp");
 
         road.Seconds(1.5f);
 

@@ -46,10 +46,9 @@ public sealed class PoliceCarTests
         float speed)
     {
         using var road = new PoliceRoad().Started();
-        RoadHooks.IsRamp = static node => node.Name == "Ramp";
         var car = road.Send(road.Car(0), Controller.Position.Left, ahead: 40f);
         if (ahead == "ramp")
-            road.Hazard(car.Node.Position + new Vector3(0f, 0.5f, 6f), new Vector3(1.4f, 1f, 3f), name: "Ramp");
+            road.Hazard(car.Node.Position + new Vector3(0f, 0.5f, 6f), new Vector3(1.4f, 1f, 3f), name: "Ramp", ramp: true);
         if (ahead == "crossroad")
         {
             var crossroad = new Node("Crossroad").Add(new Crossroad());

@@ -23,7 +23,7 @@ internal sealed class PoliceRoad : IDisposable
         Physics.LetMeet(Layers.Player, Layers.Player, Layers.Item, Layers.Ramp, Layers.TunnelEntry, Layers.TunnelExit,
             Layers.Tutorial);
         var generator = new Node("Road generator");
-        Generator = generator.Add(new PatternSystem { Enabled = false });
+        Generator = generator.Add(new PatternSystem { Enabled = false, loadingComplete = true });
         generator.Spawn();
 
         var police = new Node("Police");
@@ -85,12 +85,18 @@ internal sealed class PoliceRoad : IDisposable
         return car;
     }
 
-    /// <summary>An obstacle of the given kind on the road, in the active list, with its box centred at <paramref name="at"/>.</summary>
-    public Item Hazard(Vector3 at, Vector3 size, Item.TypeItem kind = Item.TypeItem.Obstacle, string name = "Barrier")
+    /// <summary>
+    /// An obstacle of the given kind on the road, in the active list, with its box centred at <paramref name="at"/>; a
+    /// ramp is an obstacle with a slope on the ramp layer.
+    /// </summary>
+    public Item Hazard(Vector3 at, Vector3 size, Item.TypeItem kind = Item.TypeItem.Obstacle, string name = "Barrier",
+        bool ramp = false)
     {
         var node = new Node(name) { Tag = Tags.Item, Layer = Layers.Item, Position = at };
         node.Add(new BoxCollider(Vector3.Zero, size) { IsTrigger = true });
-        var item = node.Add(new Item { itemType = kind });
+        if (ramp)
+            node.AddChild(new Node("Slope") { Layer = Layers.Ramp }).Add(new Ramp { groundRamp = true });
+        var item = node.Add(ramp ? new Obstacle() : new Item { itemType = kind });
         node.Spawn();
         World.Frames(1);
         item.Enable();

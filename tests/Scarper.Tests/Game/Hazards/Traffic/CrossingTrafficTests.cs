@@ -76,7 +76,7 @@ public sealed class CrossingTrafficTests
         // Waiting for the far edge, it stands on the line that the next stop set gives it.
         int[] farEdge = [3, 0];
         var crossroad = TestCrossroad.Spawn(20f, [farEdge, [1, 2]], (-2f, true, 5f));
-        if (crossroad.GetStop() != farEdge)
+        if (crossroad.GetStop()?.stop != farEdge)
             crossroad.ChooseStop();
         var car = Car(crossroad, 0);
         world.Frames(1);

@@ -1,5 +1,6 @@
 using Scarper.Game.Hazards;
 using Scarper.Game.Road.Scenery;
+using Scarper.Game.Run;
 
 namespace Scarper.Tests.Game.Hazards.Traffic;
 
@@ -14,7 +15,7 @@ internal static class TestCrossroad
     /// </summary>
     public static Building Spawn(float z, int[][] stopSets, params (float X, bool Right, float Speed)[] cars)
     {
-        SceneryHooks.CrossStops = () => stopSets;
+        GameController.Instance!.crossStops = [.. stopSets.Select(stop => new GameController.CrossStop { stop = stop })];
         var root = new Node("Crossroad") { Position = new Vector3(0f, 0f, z) };
         root.AddChild(Building.MinMarker, new Vector3(0f, 0f, -HalfWidth));
         root.AddChild(Building.MaxMarker, new Vector3(0f, 0f, HalfWidth));

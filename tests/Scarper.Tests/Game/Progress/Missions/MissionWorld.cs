@@ -88,6 +88,7 @@ internal sealed class MissionWorld : IDisposable
     {
         StaticState.Reset();
         Engine.Boot(new Host { Store = Store, Clock = Clock, Seed = 3 });
+        GameData.SaveTutorial(false);
         Resources.Register(TranslationsManager.TableResource, () => TextsFile.Parse("texts.tsv", texts));
         Scarper.Platform.Log.Written += Log.Add;
         MissionHooks.ShowRewardHud = (daily, group, collect) => Popups.Add((daily, group, collect));

@@ -113,7 +113,11 @@ public sealed class ChargeTests
     [Fact]
     public void Until_the_tutorial_is_done_every_start_hands_out_three_of_each_charge()
     {
-        using var world = new ShopWorld(store => store.SetInt("Impulse", 7), scene: () => RunFlow(game => game.FirstPlay = true));
+        using var world = new ShopWorld(store =>
+        {
+            store.SetInt("Impulse", 7);
+            GameData.SaveFirstPlay(true);
+        }, scene: () => RunFlow());
 
         Assert.Equal((3, 3, 3), (world.Shop.impulsesOwned, world.Shop.shieldsOwned, world.Shop.fullMultiplysOwned));
         Assert.Equal((3, 3, 3), (GameData.LoadImpulses(), GameData.LoadShields(), GameData.LoadFullMultiplys()));

@@ -21,6 +21,9 @@ internal sealed class ShopWorld : IDisposable
     {
         StaticState.Reset();
         Engine.Boot(new Host { Clock = Clock, Store = Store, Seed = seed });
+
+        // A player who has played before, unless the saved state says otherwise.
+        GameData.SaveFirstPlay(false);
         saved?.Invoke(Store);
         Catalogue = MakeCatalogue(vehicles, characters);
         Resources.Register(PurchasesManager.ResourceName, () => Catalogue);

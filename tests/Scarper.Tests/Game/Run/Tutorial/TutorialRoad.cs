@@ -17,7 +17,6 @@ internal sealed class TutorialRoad : IDisposable
     public TutorialRoad()
     {
         Police = new PoliceRoad(randomCars: 1, schedule: true);
-        PickupBindings.Bind();
         Physics.LetMeet(Layers.PickupSensor, Layers.Item);
         Game.NewEnemyOdds = 100f;
         Game.PoliceHits = GameData.LoadTotalPoliceHits;
