@@ -33,7 +33,8 @@ public static class Glyphs
             shape = shape.With(Kit.Box(size, bar * 0.3f).Moved(x, y, 0f));
         }
 
-        return shape;
+        // A one has only its right-hand bars; every digit stands centred on its own middle.
+        return shape.Moved(-shape.Bounds.Center.X, 0f, 0f);
     }
 
     /// <summary>A number of one or more digits, centred.</summary>

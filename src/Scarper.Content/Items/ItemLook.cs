@@ -80,12 +80,12 @@ public static class ItemLook
     public static Shape BackPlate(float radius, Color color)
     {
         const int Rays = 8;
-        var disc = Kit.Cylinder(radius, 0.04f, 20, 0.015f).Coloured(color.Tint(0.45f)).Glowing(0.6f);
+        var disc = Kit.Cylinder(radius, 0.04f, 20, 0.015f).Coloured(color.Tint(0.2f)).Glowing(0.5f);
         var rim = Kit.Tube(radius * 1.08f, radius * 0.94f, 0.07f, 20).Coloured(color).Glowing(0.9f);
         var rays = Shape.Empty;
         for (int i = 0; i < Rays; i++)
         {
-            var ray = Kit.Box(radius * 0.14f, 0.05f, radius * 0.42f, 0.01f).Tapered(Axis.Z, 1f, 0.3f).Moved(0f, 0f, radius * 1.28f);
+            var ray = Kit.Box(radius * 0.16f, 0.05f, radius * 0.26f, 0.01f).Tapered(Axis.Z, 1f, 0.35f).Moved(0f, 0f, radius * 1.18f);
             rays = rays.With(ray.Turned(0f, i * 360f / Rays, 0f));
         }
 

@@ -32,9 +32,6 @@ public static class Bus
         var lamps = model.AddChild("HeadLights");
         foreach (float x in (ReadOnlySpan<float>)[-0.65f, 0.65f])
             lamps.AddChild(VehicleLooks.Flare("Lamp", new Vector3(x, 0.75f, Length / 2f + 0.06f), Palette.HeadLamp, 1f));
-        var tail = model.AddChild("TailFlash");
-        foreach (float x in (ReadOnlySpan<float>)[-0.75f, 0.75f])
-            tail.AddChild(VehicleLooks.Flare("Lamp", new Vector3(x, 0.8f, -Length / 2f - 0.06f), Palette.Indicator, 1.2f));
 
         var bus = root.Add(new MovingObstacle { decreaseLife = 1, speedMove = Speed, lights = [lamps] });
         root.Add(new BusHorn { item = bus });

@@ -22,7 +22,7 @@ public static class Coins
     private static readonly Mesh PlainMesh = ItemLook.Mesh(CoinShape(Palette.Gold, Palette.Gold.Shade(0.8f)), shadeHeight: 0f);
     private static readonly Mesh MultiplierMesh = ItemLook.Mesh(CoinShape(MultiplierPink, Palette.Gold), shadeHeight: 0f);
     private static readonly Mesh BagMesh = ItemLook.Mesh(CarParts.LootBag(Vector3.Zero, 1.6f), shadeHeight: 0.4f);
-    private static readonly Mesh BagPlate = ItemLook.Mesh(ItemLook.BackPlate(0.7f, Palette.Gold), shadeHeight: 0f);
+    private static readonly Mesh BagPlate = ItemLook.Mesh(ItemLook.BackPlate(0.5f, Palette.Gold), shadeHeight: 0f);
 
     public static Template Coin { get; } = new(CoinName, () =>
     {

@@ -15,6 +15,9 @@ public static class PickupParts
     /// <summary>How far behind the model its plate stands, away from the player.</summary>
     private const float PlateBehind = 0.3f;
 
+    /// <summary>The plate's radius as a share of the pickup's size; with its rays it spans the pickup's width.</summary>
+    private const float PlateShare = 0.4f;
+
     private static readonly Dictionary<(Color, float), Mesh> Plates = [];
 
     /// <summary>
@@ -31,7 +34,7 @@ public static class PickupParts
         rule.itemRotate = true;
         if (plate.A > 0f)
         {
-            rule.back = root.Draw("Back", PlateMesh(plate, size * 0.62f), new Vector3(0f, Height, PlateBehind));
+            rule.back = root.Draw("Back", PlateMesh(plate, size * PlateShare), new Vector3(0f, Height, PlateBehind));
             rule.itemBackRotate = rule.itemBackScale = true;
         }
 
