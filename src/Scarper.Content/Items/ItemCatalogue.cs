@@ -9,7 +9,8 @@ namespace Scarper.Content.Items;
 /// <summary>
 /// Every template that the road lays and the run sends: pickups, hazards, the police cars and the bosses, by name.
 /// <see cref="RoadItems"/> goes to the road generator beside the world's tunnel pieces; the pattern file's legend
-/// names these templates.
+/// names these templates. The tunnel wall here carries its rule and stands in for the world's plain one of the same
+/// name, so the world's must not be passed beside it.
 /// </summary>
 public static class ItemCatalogue
 {
@@ -23,7 +24,7 @@ public static class ItemCatalogue
     [
         Barriers.LowBarrier, Barriers.Barricade, Knockables.Cone, Knockables.Bin,
         .. TrafficCars.Parked, .. TrafficCars.Driving, .. TrafficCars.Crossing, Bus.Template,
-        Container.Template, Ramps.Plain, Ramps.WithPlatform, FallingCrate.Template,
+        Container.Template, Ramps.Plain, Ramps.WithPlatform, FallingCrate.Template, TunnelWalls.Template,
     ];
 
     /// <summary>What the road generator places from its patterns.</summary>

@@ -1,3 +1,4 @@
+using Scarper.Content.Items;
 using Scarper.Content.Items.Hazards;
 using Scarper.Content.Items.Pickups;
 using Scarper.Game.Hazards;
@@ -19,13 +20,30 @@ public sealed class ItemContactTests
         return item;
     }
 
-    [Fact]
-    public void Driving_into_a_low_barrier_kills()
+    [Theory]
+    [InlineData(Barriers.LowBarrierName)]
+    [InlineData(Barriers.BarricadeName)]
+    [InlineData("ParkedCar0")]
+    [InlineData(Container.Name)]
+    [InlineData(TunnelWalls.Name)]
+    public void Driving_into_the_front_of_a_blocking_hazard_kills(string name)
     {
         using var world = new HazardWorld().Started();
-        Place<Obstacle>(Barriers.LowBarrier, new Vector3(0f, 0f, 8f));
+        Place<ObstacleType>(ItemCatalogue.Find(name)!, new Vector3(0f, 0f, 10f));
 
         world.Until(() => world.Dead, seconds: 3f);
+    }
+
+    [Fact]
+    public void Driving_into_a_cone_knocks_it_away_and_the_car_drives_on()
+    {
+        using var world = new HazardWorld().Started();
+        var cone = Place<Throw>(Knockables.Cone, new Vector3(0f, 0f, 12f));
+
+        world.Until(() => cone.Node.Position == Item.ParkingPosition, seconds: 3f);
+        world.Seconds(0.5f);
+
+        Assert.False(world.Dead);
     }
 
     [Theory]

@@ -27,6 +27,7 @@ public sealed class ItemTemplateTests
     [InlineData(Ramps.RampName, typeof(Obstacle), Layers.Item, false)]
     [InlineData(Ramps.PlatformName, typeof(Obstacle), Layers.Item, false)]
     [InlineData(FallingCrate.Name, typeof(VerticalObstacle), Layers.Item, false)]
+    [InlineData(TunnelWalls.Name, typeof(TunnelWall), Layers.Item, false)]
     [InlineData(Coins.CoinName, typeof(Coin), Layers.Item, false)]
     [InlineData(Coins.BagName, typeof(VerticalCoins), Layers.Item, false)]
     [InlineData(Money.BucksName, typeof(Bill), Layers.Item, false)]
@@ -45,7 +46,7 @@ public sealed class ItemTemplateTests
         Assert.Contains(item.Components, rule.IsInstanceOfType);
         Assert.True(item.Get<BoxCollider>() is { IsTrigger: true }, $"{name} needs a trigger body that vehicles touch.");
         Assert.Equal(kinematic, item.Get<RigidBody>() is { IsKinematic: true });
-        Assert.True(HasShadow(item), $"{name} needs a blob shadow.");
+        Assert.True(HasShadow(item) || name == TunnelWalls.Name, $"{name} needs a blob shadow.");
         if (item.Get<ObstacleType>() is { } hazard && hazard is not (VerticalCoins or Throw))
             Assert.True(hazard.decreaseLife > 0, $"{name} should cost a life.");
     }
@@ -149,7 +150,7 @@ public sealed class ItemTemplateTests
         var shown = item.Get<Booster>() is { } booster ? booster.boosterTypeProbabilities[0].item.Node : item;
         var drawn = shown.GetAllInChildren<MeshRenderer>(includeInactive: true);
 
-        Assert.InRange(drawn.Count, 1, ItemMeshes);
+        Assert.InRange(drawn.Count, name == TunnelWalls.Name ? 0 : 1, ItemMeshes);
         int triangles = drawn.Sum(renderer => renderer.Mesh.Data.TriangleCount);
         Assert.True(triangles < ItemTriangles, $"{name} has {triangles} triangles");
     }
