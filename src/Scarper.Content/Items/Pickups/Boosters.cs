@@ -5,7 +5,8 @@ namespace Scarper.Content.Items.Pickups;
 
 /// <summary>
 /// Every booster on its own, and the container that holds one of each and shows at most one of them when placed.
-/// Durations are in seconds; the nitro's value is the speed it adds.
+/// Durations are in seconds; the nitro's value is the speed it adds. A coin multiplier leaves the coins' material
+/// white: the coins change to their own multiplier look instead, and nothing puts a tinted material back.
 /// </summary>
 public static class Boosters
 {
@@ -26,7 +27,7 @@ public static class Boosters
         .. Multiples.Select(times => (Make(ScoreName(times), BoosterModels.ScoreBadge(times), BoosterModels.ScoreGold,
             () => new ScoreMultiplier { itemEffectValue = times, duration = 15f }), times == 2 ? 10f : 5f)),
         .. Multiples.Select(times => (Make(CoinName(times), BoosterModels.CoinBadge(times), Coins.MultiplierPink,
-            () => new CoinMultiplier { itemEffectValue = times, duration = 15f, coinMaterial = Coins.Material, multiplierColor = Coins.MultiplierPink }),
+            () => new CoinMultiplier { itemEffectValue = times, duration = 15f, coinMaterial = Coins.Material, multiplierColor = Color.White }),
             times == 2 ? 10f : 5f)),
         (Make(BucksTimesName, BoosterModels.BucksBadge(2), Palette.BuckGreen, () => new BillMultiply { itemEffectValue = 2, duration = 15f }), 0f),
     ];

@@ -6,7 +6,7 @@ namespace Scarper.Content.Items.Pickups;
 
 /// <summary>
 /// The coin, in its plain gold look and the pink look it takes while a coin multiplier works, and the falling bag of
-/// coins. Coins draw with a material of their own, which the multiplier tints.
+/// coins. Coins draw with a material of their own, which a coin multiplier may tint.
 /// </summary>
 public static class Coins
 {
@@ -27,7 +27,7 @@ public static class Coins
     public static Template Coin { get; } = new(CoinName, () =>
     {
         var rule = new Game.Hazards.Coin { value = 1 };
-        var root = PickupParts.Make(CoinName, null, PickupParts.NoPlate, 0.9f, rule);
+        var root = PickupParts.Make(CoinName, null, Palette.Gold, 0.9f, rule);
         var model = rule.model!;
         rule.standardCoin = Look(model, "Standard", PlainMesh);
         rule.multiplierCoin = Look(model, "Multiplier", MultiplierMesh);
