@@ -86,4 +86,20 @@ public sealed class ItemPictures
         stage.RunFrames(4);
         stage.Capture("items-symbols");
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_police_and_the_bosses_wait_with_their_rules_on(bool night)
+    {
+        using var stage = Street(night, new Vector3(7f, 9f, -10f), new Vector3(0f, 1f, 8f), 48f);
+        Template[] police = [.. ItemCatalogue.PatrolCars, ItemCatalogue.FollowerCar, ItemCatalogue.PoliceXlCar];
+        for (int i = 0; i < police.Length; i++)
+            stage.Add(police[i], new Vector3((i % 2 - 0.5f) * 2f * Lane, 0f, i / 2 * 6f - 2f));
+        stage.Add(ItemCatalogue.Bosses[1], new Vector3(Lane, 0f, 18f));
+        stage.Add(ItemCatalogue.Bosses[0], new Vector3(-Lane, 4f, 20f));
+
+        stage.RunFrames(5);
+        stage.Capture("items-police");
+    }
 }
