@@ -13,7 +13,6 @@ public sealed class ItemRunTests : IDisposable
     public ItemRunTests()
     {
         world = new HazardWorld();
-        PickupBindings.Bind();
         Log.Written += OnLog;
         new Node("Boosters").Spawn().Add(new BoosterManager());
         world.Started();
