@@ -2,7 +2,8 @@ namespace Scarper.Game.Screens;
 
 // The openers by the names the buttons and the run call. Each does the plain switch of its panel; a screen that does
 // more when it opens (entrances, refreshed texts, the garage camera) adds that in its own file. The pause, revive and
-// power-up panels are left to their screens, since opening them pauses or holds the run.
+// power-up panels are left to their screens, since opening them pauses or holds the run; so are the score and
+// new-record panels, which stand the player's vehicle on themselves.
 public sealed partial class GUIController
 {
     public void OpenPanelIni() => OpenPanel(ScreenPanel.Ini);
@@ -13,8 +14,6 @@ public sealed partial class GUIController
 
     public void OpenPanelPlay() => OpenPanel(ScreenPanel.Play);
 
-    public void OpenPanelScore() => OpenPanel(ScreenPanel.Score);
-
     public void OpenPanelOptions()
     {
         OpenPanel(ScreenPanel.Options);
@@ -24,8 +23,6 @@ public sealed partial class GUIController
     public void OpenPanelReward() => OpenPanel(ScreenPanel.Reward);
 
     public void OpenPanelInfoMission() => OpenPanel(ScreenPanel.InfoMission);
-
-    public void OpenPanelInfoRecord() => OpenPanel(ScreenPanel.InfoRecord);
 
     /// <summary>Only the first time after an app update: the news, over the home screen and behind the blur.</summary>
     public void OpenPanelNews()
