@@ -44,6 +44,8 @@ internal sealed class EndOfRunRig : IDisposable
         Gui.finalCoins = Label(Gui.panelScore!, "Coins");
         Gui.finalBills = Label(Gui.panelScore!, "Bills");
         Gui.recordLb = Label(Gui.panelInfoRecord!, "Record");
+        Gui.totalCoins = [Label(root, "Coins")];
+        Gui.totalBills = [Label(root, "Bills")];
 
         MissionHooks.OpenPanelReward = panel => OpenReward(panel.ToString());
         ShopHooks.OpenBoxReward = () => OpenReward("Box");
