@@ -28,8 +28,6 @@ public sealed partial class GUIController
 
     private bool showingOffer;
 
-    public bool IsRevivePanelFollowingOffer => showingOffer;
-
     /// <summary>Opens the offer over the run. The length of the offer is the run flow's; <paramref name="time"/> is not used.</summary>
     public void SaveMeOn(float time)
     {
