@@ -19,7 +19,7 @@ public sealed partial class GUIController
     /// <summary>The revive offer's bucks button. A revive the player cannot pay for changes nothing and says why.</summary>
     public bool PayReviveWithBucks()
     {
-        if (!RoadLoaded() || GameController.Instance is not { } game || GameAttribute.Instance is not { } run)
+        if (!RoadLoaded() || GameController.Instance is not { IsReviveOfferOpen: true } game || GameAttribute.Instance is not { } run)
             return false;
 
         int cost = game.GetSaveMeCost();
@@ -73,7 +73,9 @@ public sealed partial class GUIController
     private IEnumerable<Wait> ReviveAfterVideo()
     {
         yield return Wait.EndOfFrame;
-        if (GameController.Instance is not { } game)
+
+        // A reward that comes after the offer has run out is too late: the run is over.
+        if (GameController.Instance is not { IsReviveOfferOpen: true } game)
             yield break;
 
         SaveMeOff();

@@ -57,11 +57,14 @@ public sealed partial class GUIController
             ClosePanelInfoRecord();
     }
 
-    partial void CheckInfoRecordClosed()
+    /// <summary>Once a step: lets the new-record panel close while it shows.</summary>
+    public void UpdateInfoRecordScreen()
     {
         if (IsPanelInfoRecord())
             CheckCloseInfoRecordScreen();
     }
+
+    partial void CheckInfoRecordClosed() => UpdateInfoRecordScreen();
 
     // The model is moved only when the holder does not already hold it, so the garage and these panels share one copy.
     private void StandVehicleOn(Node? holder, ModelPose pose)
