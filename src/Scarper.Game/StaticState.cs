@@ -53,6 +53,9 @@ public static class StaticState
         DailyMission.instance = null;
         CollectMission.instance = null;
         MissionHooks.Reset();
+        ShopCharacter.Instance = null;
+        PurchasesData.PurchasesManager.ResetStatics();
+        ShopHooks.Reset();
 
         // Screens
         GUIController.ResetStatics();

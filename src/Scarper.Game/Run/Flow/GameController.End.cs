@@ -7,6 +7,7 @@ public sealed partial class GameController
     public void ResetGame()
     {
         OnGameFinished();
+        Player?.ResetImpulses();
         GameAttribute.Instance?.IsPlaying = false;
         StopPlayer();
         pauseSaveMe = false;

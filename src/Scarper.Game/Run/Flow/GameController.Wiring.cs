@@ -25,10 +25,11 @@ public sealed partial class GameController
     public Func<bool> PlayerIsSprintActive { get; set; } = static () => false;
 
     /// <summary>The vehicle chosen in the garage, which the intro drives and the run follows.</summary>
-    public Func<Node?> SelectedVehicle { get; set; } = static () => null;
+    public Func<Node?> SelectedVehicle { get; set; } = static () => ShopCharacter.Instance?.GetPlayer();
 
     /// <summary>The chosen vehicle wants the camera nearer.</summary>
-    public Func<bool> SelectedVehicleCameraNearer { get; set; } = static () => false;
+    public Func<bool> SelectedVehicleCameraNearer { get; set; } =
+        static () => ShopCharacter.Instance?.GetSelectedVehicle()?.CameraNearer ?? false;
 
     /// <summary>The police car that rolls up behind the player in the intro and chases after side hits.</summary>
     public Func<Node?> Follower { get; set; } = static () => null;

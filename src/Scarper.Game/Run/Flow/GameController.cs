@@ -1,3 +1,5 @@
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 /// <summary>
@@ -7,6 +9,9 @@ namespace Scarper.Game.Run;
 public sealed partial class GameController : Component
 {
     public const float LaneWidth = 1.8f;
+
+    /// <summary>Charges of each kind that a player who has not finished the tutorial starts with.</summary>
+    private const int FirstPlayCharges = 3;
 
     private bool gameplay;
     private bool initialized;
@@ -94,6 +99,21 @@ public sealed partial class GameController : Component
         CloudParticles?.SetActive(false);
         CrossBorders = [-1.5f * LaneWidth, -0.5f * LaneWidth, 0.5f * LaneWidth, 1.5f * LaneWidth];
         GameAttribute.OnPauseStateChanged += OnPause;
+        GrantFirstPlayCharges();
+    }
+
+    // Until the tutorial is done, every start hands out three of each charge afresh.
+    private void GrantFirstPlayCharges()
+    {
+        if (!FirstPlay || ShopCharacter.Instance is not { } shop)
+            return;
+
+        shop.SetImpulsesOwned(0);
+        shop.SetShieldsOwned(0);
+        shop.SetFullMultiplysOwned(0);
+        shop.AddImpulses(FirstPlayCharges);
+        shop.AddShields(FirstPlayCharges);
+        shop.AddFullMultiplys(FirstPlayCharges);
     }
 
     protected override void OnDestroyed()

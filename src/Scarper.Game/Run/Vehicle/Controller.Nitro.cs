@@ -1,3 +1,5 @@
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 // Nitro: more speed for a few seconds, the field of view widened, flames and the police light bar; afterwards the
@@ -37,6 +39,16 @@ public partial class Controller
         (game.Player ?? this).Sprint(NitroSpeed, NitroTime);
         if (game.RaceTapTurbo > 0)
             game.RaceTapTurbo--;
+    }
+
+    /// <summary>At a run's end the nitro charges taken into the run and not fired go back to the stock.</summary>
+    public void ResetImpulses()
+    {
+        if (Game is not { } game)
+            return;
+
+        ShopCharacter.Instance?.AddImpulses(game.RaceTapTurbo);
+        game.RaceTapTurbo = 0;
     }
 
     public void Sprint(float speed, float time)
