@@ -1,3 +1,5 @@
+using Scarper.Game.Screens;
+
 namespace Scarper.Game.Run;
 
 // The intro: the camera sweeps round from the bank, the police car rolls up behind the vehicle, both drive off, and the
@@ -21,6 +23,7 @@ public sealed partial class GameController
     {
         yield return Wait.Frame;
 
+        GUIController.Instance?.StartPlaying();
         SoundManager.Instance?.Play(SoundNames.Bank);
         float startTime = Time.Now;
         float clipLength = CameraFollow.Instance?.IntroLength ?? 0f;
@@ -52,6 +55,13 @@ public sealed partial class GameController
         {
             DriveOff(vehicle, follower, step);
             yield return Wait.Frame;
+        }
+
+        // The tutorial hands the pause button over when its lessons are done, and offers no charges.
+        if (!Tutorial && GUIController.Instance is { } gui)
+        {
+            gui.EnablePauseBtt();
+            gui.ShowConsumiblesBtt();
         }
 
         StartPlaying();

@@ -1,4 +1,5 @@
 using Scarper.Game.Progress;
+using Scarper.Game.Screens;
 
 namespace Scarper.Game.Run;
 
@@ -57,6 +58,7 @@ public sealed partial class GameController
             else
                 SaveMeUsed = true;
             SoundManager.Instance?.Play(SoundNames.BuyClick);
+            GUIController.Instance?.EnablePauseBtt();
             Missions.Instance?.OnPlayerUsesSaveMe();
         }
 
@@ -68,5 +70,6 @@ public sealed partial class GameController
         run.Speed = run.GetSpeedWithoutEffects();
         RevivePlayer();
         OnPlayerUsedSaveMe();
+        GUIController.Instance?.ShowConsumiblesBtt();
     }
 }

@@ -36,8 +36,10 @@ public sealed partial class GUIController
     {
         DisablePauseBtt();
         HideConsumiblesBtt();
-        UsePowerUpViewController.Instance?.StartPanelPowerUps();
+
+        // Shown first: the rows wake with the panel the first time it opens, and are set up in the same frame.
         panelConsumibles?.SetActive(true);
+        UsePowerUpViewController.Instance?.StartPanelPowerUps();
         GameAttribute.Instance?.Pause();
     }
 

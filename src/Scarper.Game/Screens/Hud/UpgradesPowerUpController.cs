@@ -84,20 +84,18 @@ public sealed partial class UpgradesPowerUpController : Component
 
     public void UpdateMultiplierLevel() => MarkUsed(multiplierLevels, ref multiplierIndex);
 
+    // While the scene is being made the shop, which knows how many marks there are, may not be there yet.
     protected override void OnEnabled()
     {
-        if (nitroLevels is null && IsStartedOnce)
+        if (nitroLevels is null && ShopCharacter.Instance is not null)
             init();
     }
 
     protected override void OnStarted()
     {
-        IsStartedOnce = true;
         if (nitroLevels is null)
             init();
     }
-
-    private bool IsStartedOnce { get; set; }
 
     private void MarkUsed(List<Sprite>? levels, ref int index)
     {

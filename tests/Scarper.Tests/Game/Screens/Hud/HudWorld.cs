@@ -23,6 +23,9 @@ internal sealed class HudWorld : IDisposable
         Road = new TestRoad();
         GameData.SaveTutorial(false);
         GameData.SaveNitroLevel(nitroLevel, 0);
+        GameData.SaveImpulses(impulses);
+        GameData.SaveShields(shields);
+        GameData.SaveFullMultiplys(multiplies);
         Resources.Register(PurchasesManager.ResourceName, () => new PurchasesManager
         {
             vehicles = [new VehicleData { id = "car0", nitroMinLevel = 1, shieldMinLevel = 1, scoreMultiplierMinLevel = 1 }],
@@ -38,9 +41,6 @@ internal sealed class HudWorld : IDisposable
             MultiplierMaxLevel = maxLevel,
         });
         shopNode.Spawn();
-        Shop.SetImpulsesOwned(impulses);
-        Shop.SetShieldsOwned(shields);
-        Shop.SetFullMultiplysOwned(multiplies);
 
         Root = UIRoot.Create("UI", Layers.Ui);
         Gui = new GUIController();
