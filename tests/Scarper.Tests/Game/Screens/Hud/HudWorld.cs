@@ -102,6 +102,19 @@ internal sealed class HudWorld : IDisposable
         Gui.scoreAddColor = Color.White;
         Gui.coinsAddColor = Color.Yellow;
 
+        Gui.missionRewardHub = Child(play, "MissionReward").Add(new Sprite());
+        Gui.missionRewardDM = Child(Gui.missionRewardHub.Node, "Daily");
+        Gui.missionRewardM = Child(Gui.missionRewardHub.Node, "Group");
+        Gui.missionRewardCL = Child(Gui.missionRewardHub.Node, "Collect");
+        Gui.dailyMissionHub = Child(play, "DailySymbols").Add(new Sprite());
+        Gui.dailyMissionHub.Node.Add(new PositionTween { To = new Vector3(0f, -200f, 0f) });
+        Gui.dailyMissionHubText1 = Child(Gui.dailyMissionHub.Node, "Symbol1").Add(new Label());
+        Gui.dailyMissionHubText4 = Child(Gui.dailyMissionHub.Node, "Symbol4").Add(new Label());
+        Gui.dailyMissionHubDone1 = Child(Gui.dailyMissionHub.Node, "Done1");
+        Gui.dailyMissionHubDone4 = Child(Gui.dailyMissionHub.Node, "Done4");
+        Gui.tutorial = Child(play, "Tutorial");
+        Gui.goAnim = Child(play, "Go");
+
         var pause = Child(play, "Pause");
         pause.Add(new Sprite());
         Child(pause, "Icon").Add(new Sprite());
