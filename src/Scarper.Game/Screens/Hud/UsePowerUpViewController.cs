@@ -88,26 +88,6 @@ public sealed partial class UsePowerUpViewController : Component
     /// <summary>The panel shows no balance of its own to refresh.</summary>
     public void UpdateTotalCoins() { }
 
-    public void UpdateUseBuyButtons(PowerUp row, bool noMoreOwned, bool allPowerUpConsumed)
-    {
-        row.useButton?.Node.SetActive(!noMoreOwned);
-        row.buyButton?.Node.SetActive(noMoreOwned);
-        row.useButton?.IsEnabled = !allPowerUpConsumed;
-        row.buyButton?.IsEnabled = !allPowerUpConsumed;
-        if (allPowerUpConsumed)
-            TintTexts(row, buttonTextDisabledColor);
-    }
-
-    public static void ShowAmountLeft(PowerUp row, bool noMoreOwned) => row.amount?.Node.SetActive(!noMoreOwned);
-
-    /// <summary>The row was used in this opening of the panel: its used background, and its rays turn.</summary>
-    public void ChangeBackground(PowerUp row)
-    {
-        row.background?.Color = backgroundUsedColor;
-        foreach (var ray in row.rays)
-            ray.Enabled = true;
-    }
-
     protected override void OnCreated()
     {
         Instance = this;
@@ -140,13 +120,6 @@ public sealed partial class UsePowerUpViewController : Component
         shop.purchasesManager?.Vehicles is { } vehicles && shop.carIndex >= 0 && shop.carIndex < vehicles.Count
             ? vehicles[shop.carIndex]
             : null;
-
-    private static void TintTexts(PowerUp row, Color color)
-    {
-        row.useButtonText?.Color = color;
-        row.buyButtonText?.Color = color;
-        row.buyButtonIcon?.Color = color;
-    }
 
     private static void SetText(Label? label, string text)
     {
