@@ -2,7 +2,7 @@ namespace Scarper.Game.Screens;
 
 // The openers by the names the buttons and the run call. Each does the plain switch of its panel; a screen that does
 // more when it opens (entrances, refreshed texts, the garage camera) adds that in its own file. The pause, revive and
-// power-up panels are left to their screens, since opening them pauses or holds the run.
+// power-up panels are left to their screens, since opening them pauses or holds the run, and so is the HUD's panel.
 public sealed partial class GUIController
 {
     public void OpenPanelIni() => OpenPanel(ScreenPanel.Ini);
@@ -10,8 +10,6 @@ public sealed partial class GUIController
     public void OpenPanelPlayer() => OpenPanel(ScreenPanel.Player);
 
     public void OpenPanelShop() => OpenPanel(ScreenPanel.Shop);
-
-    public void OpenPanelPlay() => OpenPanel(ScreenPanel.Play);
 
     public void OpenPanelScore() => OpenPanel(ScreenPanel.Score);
 
