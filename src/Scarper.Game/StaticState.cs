@@ -56,6 +56,9 @@ public static class StaticState
         GUIController.ResetStatics();
         Screens.Dialog.Reset();
         GUIResolution.Reset();
+        PowerUpDisplayController.Instance = null;
+        BoosterTimerViewController.Instance = null;
+        UsePowerUpViewController.Instance = null;
 
         // Services
         Bridge.Reset();

@@ -2,8 +2,8 @@ namespace Scarper.Game.Screens;
 
 // The openers by the names the buttons and the run call. Each does the plain switch of its panel; a screen that does
 // more when it opens (entrances, refreshed texts, the garage camera) adds that in its own file. The pause, revive and
-// power-up panels are left to their screens, since opening them pauses or holds the run; so are the score and
-// new-record panels, which stand the player's vehicle on themselves.
+// power-up panels are left to their screens, since opening them pauses or holds the run, and so is the HUD's panel;
+// so are the score and new-record panels, which stand the player's vehicle on themselves.
 public sealed partial class GUIController
 {
     public void OpenPanelIni() => OpenPanel(ScreenPanel.Ini);
@@ -11,8 +11,6 @@ public sealed partial class GUIController
     public void OpenPanelPlayer() => OpenPanel(ScreenPanel.Player);
 
     public void OpenPanelShop() => OpenPanel(ScreenPanel.Shop);
-
-    public void OpenPanelPlay() => OpenPanel(ScreenPanel.Play);
 
     public void OpenPanelOptions()
     {

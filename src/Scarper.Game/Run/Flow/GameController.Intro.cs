@@ -1,4 +1,5 @@
 using Scarper.Game.Road.Shading;
+using Scarper.Game.Screens;
 
 namespace Scarper.Game.Run;
 
@@ -29,6 +30,7 @@ public sealed partial class GameController
             shading.SmoothStartWeather();
         }
 
+        GUIController.Instance?.StartPlaying();
         SoundManager.Instance?.Play(SoundNames.Bank);
         float startTime = Time.Now;
         float clipLength = CameraFollow.Instance?.IntroLength ?? 0f;
@@ -61,6 +63,13 @@ public sealed partial class GameController
         {
             DriveOff(vehicle, follower, step);
             yield return Wait.Frame;
+        }
+
+        // The tutorial hands the pause button over when its lessons are done, and offers no charges.
+        if (!Tutorial && GUIController.Instance is { } gui)
+        {
+            gui.EnablePauseBtt();
+            gui.ShowConsumiblesBtt();
         }
 
         StartPlaying();
