@@ -27,9 +27,9 @@ public sealed class WorldRoadTests : IDisposable
         RoadRun.Current = run;
         var node = new Node("PatternSystemManager");
         road = node.Add(new PatternSystem());
-        new SceneryCatalogue().Configure(road);
+        new SceneryCatalogue().Configure(road, ItemStandIns.Templates);
         node.Spawn();
-        for (int i = 0; i < 20 && !road.loadingComplete; i++)
+        for (int i = 0; i < 200 && !road.loadingComplete; i++)
             Engine.RunFrame(Frame);
         road.SpawnCheck!.SetPlayer(run.Player);
         road.Reseted();

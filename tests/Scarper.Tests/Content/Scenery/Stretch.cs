@@ -13,9 +13,7 @@ internal static class Stretch
 
     public static PatternBook Book(SceneryCatalogue catalogue)
     {
-        RoadHooks.IsCrossroad = SceneryCatalogue.IsCrossroad;
-        return PatternBook.Read(RoadPatterns.Items, RoadPatterns.Buildings,
-            [.. catalogue.Items.Select(ItemTemplateFacts.Of)], [.. catalogue.Buildings.Select(BuildingTemplateFacts.Of)]);
+        return Patterns.ItemStandIns.Book(catalogue);
     }
 
     public static bool IsCrossroadPattern(PatternBook book, SceneryCatalogue catalogue, int pattern) =>
