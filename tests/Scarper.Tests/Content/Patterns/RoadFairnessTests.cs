@@ -9,8 +9,8 @@ namespace Scarper.Tests.Content.Patterns;
 public sealed class RoadFairnessTests
 {
     private static readonly SceneryCatalogue Catalogue = new();
-    private static readonly PatternBook Book = ItemStandIns.Book(Catalogue);
-    private static readonly List<ItemTemplateFacts> Facts = ItemStandIns.Facts(Catalogue);
+    private static readonly PatternBook Book = RoadItemTemplates.Book(Catalogue);
+    private static readonly List<ItemTemplateFacts> Facts = RoadItemTemplates.Facts(Catalogue);
     private static readonly List<string> Names = [.. Facts.Select(f => f.Name)];
 
     // The car starts with its nose at the first floor's near end and must come out past the second floor's far end.

@@ -1,3 +1,4 @@
+using Scarper.Content.Items;
 using Scarper.Content.Patterns;
 using Scarper.Content.Scenery;
 using Scarper.Game.Road.Scenery;
@@ -29,7 +30,7 @@ public sealed class RoadPatternTests : IDisposable
         RoadRun.Current = new FakeRun { Player = new Node("Player").Spawn() };
         var node = new Node("PatternSystemManager");
         var road = node.Add(new PatternSystem());
-        catalogue.Configure(road, ItemStandIns.Templates);
+        catalogue.Configure(road, ItemCatalogue.RoadItems);
         node.Spawn();
 
         for (int i = 0; i < 200 && !road.loadingComplete; i++)
@@ -52,7 +53,7 @@ public sealed class RoadPatternTests : IDisposable
         Assert.All(RoadLane.OrderedPositions, lane => Assert.All(empty.GetPatternItemTypesOn(lane)!, slot => Assert.Equal(0f, slot.X)));
         Assert.Equal(0, book.itemPatternDifficulty[PatternSystem.FallbackPatternIndex]);
 
-        var kinds = ItemStandIns.Facts(catalogue);
+        var kinds = RoadItemTemplates.Facts(catalogue);
         var laid = book.patternItem.SelectMany(p => RoadLane.CirculablePositions.SelectMany(lane => p.GetPatternItemTypesOn(lane)!))
             .Where(slot => slot.X > 0).Select(slot => kinds[(int)slot.X - 1].Tunnel).OfType<TunnelType>().ToHashSet();
         Assert.Equal(TunnelType.AllTypes.ToHashSet(), laid);
@@ -67,7 +68,7 @@ public sealed class RoadPatternTests : IDisposable
         RoadHooks.IsCrossroad = SceneryCatalogue.IsCrossroad;
 
         var error = Assert.Throws<PatternException>(() => PatternBook.Read(RoadPatterns.Items, ("road-buildings.txt", broken),
-            ItemStandIns.Facts(catalogue), [.. catalogue.Buildings.Select(BuildingTemplateFacts.Of)]));
+            RoadItemTemplates.Facts(catalogue), [.. catalogue.Buildings.Select(BuildingTemplateFacts.Of)]));
 
         Assert.Contains("road-buildings.txt", error.Message);
         Assert.Contains("\"Q\"", error.Message);

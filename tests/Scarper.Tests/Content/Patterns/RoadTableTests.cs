@@ -13,8 +13,8 @@ public sealed class RoadTableTests
     private const float BoosterPace = 30f;
 
     private static readonly SceneryCatalogue Catalogue = new();
-    private static readonly PatternBook Book = ItemStandIns.Book(Catalogue);
-    private static readonly List<string> Names = [.. ItemStandIns.Facts(Catalogue).Select(f => f.Name)];
+    private static readonly PatternBook Book = RoadItemTemplates.Book(Catalogue);
+    private static readonly List<string> Names = [.. RoadItemTemplates.Facts(Catalogue).Select(f => f.Name)];
 
     [Theory]
     [InlineData("Bucks")]
@@ -22,16 +22,16 @@ public sealed class RoadTableTests
     [InlineData("CollectToken")]
     [InlineData("CoinBag")]
     [InlineData("Booster")]
-    [InlineData("Digit0")]
-    [InlineData("Digit1")]
-    [InlineData("Digit2")]
-    [InlineData("Digit3")]
-    [InlineData("Digit4")]
-    [InlineData("Digit5")]
-    [InlineData("Digit6")]
-    [InlineData("Digit7")]
-    [InlineData("Digit8")]
-    [InlineData("Digit9")]
+    [InlineData("Symbol0")]
+    [InlineData("Symbol1")]
+    [InlineData("Symbol2")]
+    [InlineData("Symbol3")]
+    [InlineData("Symbol4")]
+    [InlineData("Symbol5")]
+    [InlineData("Symbol6")]
+    [InlineData("Symbol7")]
+    [InlineData("Symbol8")]
+    [InlineData("Symbol9")]
     public void Every_pickup_has_a_slot_on_a_pattern_the_road_draws(string pickup) =>
         Assert.Contains(Enumerable.Range(0, Book.patternItem.Count), p => Book.itemPatternDifficulty[p] >= 0 && Holds(p, pickup));
 

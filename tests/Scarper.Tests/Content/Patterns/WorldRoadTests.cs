@@ -1,3 +1,4 @@
+using Scarper.Content.Items;
 using Scarper.Content.Scenery;
 using Scarper.Game.Road.Scenery;
 using Scarper.Tests.Game.Road;
@@ -27,7 +28,7 @@ public sealed class WorldRoadTests : IDisposable
         RoadRun.Current = run;
         var node = new Node("PatternSystemManager");
         road = node.Add(new PatternSystem());
-        new SceneryCatalogue().Configure(road, ItemStandIns.Templates);
+        new SceneryCatalogue().Configure(road, ItemCatalogue.RoadItems);
         node.Spawn();
         for (int i = 0; i < 200 && !road.loadingComplete; i++)
             Engine.RunFrame(Frame);

@@ -13,7 +13,7 @@ internal static class Stretch
 
     public static PatternBook Book(SceneryCatalogue catalogue)
     {
-        return Patterns.ItemStandIns.Book(catalogue);
+        return Patterns.RoadItemTemplates.Book(catalogue);
     }
 
     public static bool IsCrossroadPattern(PatternBook book, SceneryCatalogue catalogue, int pattern) =>
