@@ -15,6 +15,7 @@ internal static class Stretch
     {
         return PatternBook.Read(RoadPatterns.Items, RoadPatterns.Buildings,
             [.. catalogue.Items.Select(ItemTemplateFacts.Of)], [.. catalogue.Buildings.Select(BuildingTemplateFacts.Of)]);
+        return Patterns.RoadItemTemplates.Book(catalogue);
     }
 
     public static bool IsCrossroadPattern(PatternBook book, SceneryCatalogue catalogue, int pattern) =>
