@@ -90,7 +90,8 @@ public sealed partial class UpgradesController : Component
 
     private void Buy(Track track)
     {
-        if (selectedVehicleInfo is not { } vehicle)
+        // The button is disabled at the top level; a call from elsewhere must not buy past it either.
+        if (selectedVehicleInfo is not { } vehicle || track.Level(vehicle) >= track.Max(vehicle))
             return;
 
         if (!track.Upgrade(Shop, PurchasesManager.Instance.GetVehicleIndex(vehicle.Id)))

@@ -72,16 +72,22 @@ public sealed class CarouselTests
     }
 
     [Fact]
-    public void The_zoom_button_cannot_be_pressed_while_the_carousel_is_dragged()
+    public void A_finger_drags_the_carousel_and_the_zoom_button_cannot_be_pressed_meanwhile()
     {
-        using var rig = new GarageRig();
+        using var rig = new GarageRig(onScreen: true);
         var zoom = rig.Scroll.zoomItemButton!;
+        var input = Engine.Host.Input;
+        var start = new Vector2(200f, 1300f);
 
-        rig.Scroll.OnDragStart();
-        rig.Scroll.OnDrag(new Vector2(3f, 0f));
+        input.TouchDown(start);
+        rig.Frames(1);
+        input.TouchMove(start + new Vector2(5f, 0f));
+        rig.Frames(1);
         Assert.False(zoom.IsEnabled);
+        Assert.Equal(0.5f, rig.SlotXs[2], 0.001f);
 
-        rig.Scroll.OnDragEnd();
+        input.TouchUp(start + new Vector2(5f, 0f));
+        rig.Frames(1);
         Assert.True(zoom.IsEnabled);
     }
 

@@ -18,7 +18,8 @@ internal sealed class GarageRig : IDisposable
     public static readonly Vector3 ZoomedAt = new(0f, 1f, 3f);
     public static readonly Vector3 CameraAt = new(0f, 2f, -8f);
 
-    public GarageRig(int vehicles = 8, int coins = 0, Action? saved = null, int[]? locked = null, bool newBadge = false)
+    public GarageRig(int vehicles = 8, int coins = 0, Action? saved = null, int[]? locked = null, bool newBadge = false,
+        bool onScreen = false)
     {
         StaticState.Reset();
         Engine.Boot(new Host { Seed = 5 });
@@ -55,7 +56,7 @@ internal sealed class GarageRig : IDisposable
         foreach (int index in locked ?? [])
             Catalogue.vehicles[index].Lock();
 
-        BuildGarage();
+        BuildGarage(onScreen);
     }
 
     public PurchasesManager Catalogue { get; }
@@ -143,12 +144,13 @@ internal sealed class GarageRig : IDisposable
         shopInfo = new ShopInfo { modelResourcesPath = ModelPath(i), IndexInShop = i, IsNew = newBadge },
     };
 
-    private void BuildGarage()
+    // On screen, the carousel lies in the 2D interface, where the pointer reaches its collider.
+    private void BuildGarage(bool onScreen)
     {
         var root = UIRoot.Create("UI", Layers.Ui);
         Widget Add(string name) => root.Node.AddChild(new Node(name)).Add(new Widget());
 
-        Garage = new Node("Garage");
+        Garage = new Node("Garage") { Layer = onScreen ? Layers.Ui : Layers.Default };
         var center = Garage.AddChild("Center");
         var slot = new Template("Slot", static () =>
         {
@@ -183,7 +185,7 @@ internal sealed class GarageRig : IDisposable
         Source.OnVehicleSelected += Centred.Add;
         Upgrades = sourceNode.Add(UpgradesTab(root, Add));
 
-        Garage.Add(new BoxCollider(Vector3.Zero, new Vector3(10f, 2f, 1f)));
+        Garage.Add(new BoxCollider(Vector3.Zero, onScreen ? new Vector3(1080f, 1200f, 10f) : new Vector3(10f, 2f, 1f)));
         Scroll = Garage.Add(new CircularScroll
         {
             dragPrefab = slot,
@@ -223,7 +225,10 @@ internal sealed class GarageRig : IDisposable
         root.Node.Spawn();
         Camera.Spawn();
         zoomed.Spawn();
-        Garage.Spawn();
+        if (onScreen)
+            root.Node.AddChild(Garage);
+        else
+            Garage.Spawn();
         Frames(1);
     }
 
