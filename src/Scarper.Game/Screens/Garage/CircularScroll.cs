@@ -44,6 +44,8 @@ public sealed partial class CircularScroll : Component
     /// <summary>Called by a slot that has left the carousel's span: it goes round to the other end.</summary>
     public void OnElementOutsideScreen(CircularScrollElement element)
     {
+        if (elementsCount == 0)
+            return;
         if (element == dragElements[0])
         {
             var last = dragElements[^1];

@@ -7,17 +7,8 @@ namespace Scarper.Game.Screens.Garage;
 /// A carousel source over a list of the catalogue: each slot carries the shop model of its entry, and the centred entry
 /// drives the name, the "new" badge, the buy button, the select button and the selected mark.
 /// </summary>
-public abstract class ShopItemSelectorOnCircularScroll : ScrollSelectorController
+public abstract partial class ShopItemSelectorOnCircularScroll : ScrollSelectorController
 {
-    public Node? itemSelectedWidget;
-    public Node? selectItemButton;
-    public BuyButtonGuiReferences buyButtonReferences = new();
-    public Label? itemName;
-    public Node? newItemSprite;
-    public RefusalTexts refusalTexts = new();
-
-    private CircularScrollElement? centred;
-
     /// <summary>The entries in catalogue order; their shop indices give the carousel order.</summary>
     protected abstract IReadOnlyList<PurchaseInfo> Entries { get; }
 
@@ -49,32 +40,6 @@ public abstract class ShopItemSelectorOnCircularScroll : ScrollSelectorControlle
         OnModelAttached(model);
     }
 
-    public override void OnSelectedElementChanged(CircularScrollElement element)
-    {
-        centred = element;
-        if (EntryAt(element.Index) is not { } entry)
-            return;
-
-        itemName?.Text = entry.Name;
-        if (entry.IsUnlocked)
-        {
-            newItemSprite?.SetActive(false);
-            buyButtonReferences.HideButton();
-            bool chosen = IndexOf(entry) == ChosenIndex;
-            selectItemButton?.SetActive(!chosen);
-            itemSelectedWidget?.SetActive(chosen);
-        }
-        else
-        {
-            newItemSprite?.SetActive(entry.ShopInfo.IsNew);
-            selectItemButton?.SetActive(false);
-            itemSelectedWidget?.SetActive(false);
-            buyButtonReferences.SetPrice(entry.Currency, entry.PriceText);
-        }
-
-        OnEntryCentred(entry);
-    }
-
     public void anchorItemModelToScrollElement(CircularScrollElement element, Node model, Vector3 originalScale,
         Vector3 originalRotation)
     {
@@ -84,20 +49,6 @@ public abstract class ShopItemSelectorOnCircularScroll : ScrollSelectorControlle
         model.SetParent(element.Node);
         model.LocalScale = originalScale;
         model.LocalEuler = originalRotation;
-    }
-
-    /// <summary>The centred entry was just bought: the price gives way to the select button or the selected mark.</summary>
-    public void onItemUnlocked(bool isSelected)
-    {
-        buyButtonReferences.HideButton();
-        selectItemButton?.SetActive(!isSelected);
-        itemSelectedWidget?.SetActive(isSelected);
-    }
-
-    public void selectItem()
-    {
-        selectItemButton?.SetActive(false);
-        itemSelectedWidget?.SetActive(true);
     }
 
     /// <summary>The first entry shown at that shop index; none when no entry has it.</summary>
@@ -121,25 +72,5 @@ public abstract class ShopItemSelectorOnCircularScroll : ScrollSelectorControlle
         return -1;
     }
 
-    /// <summary>After a buy: when the wallet refused it, the buy button says why. Nothing else changes.</summary>
-    protected void ShowRefusal()
-    {
-        if (refusalTexts.For(Shop.LastRefusal) is { } message)
-            buyButtonReferences.ShowRefusal(message);
-    }
-
-    /// <summary>
-    /// Writes the price texts. The carousel may have centred an entry before this source was enabled, so that entry is
-    /// shown again with its price.
-    /// </summary>
-    protected void LoadPrices(Action load)
-    {
-        load();
-        if (centred is { } element)
-            OnSelectedElementChanged(element);
-    }
-
     protected virtual void OnModelAttached(Node model) { }
-
-    protected virtual void OnEntryCentred(PurchaseInfo entry) { }
 }

@@ -48,6 +48,10 @@ public sealed class SkinSelectorOnCircularScroll : ShopItemSelectorOnCircularScr
         Shop.BuySkin(PurchasesManager.Instance.GetCharacterIndex(selectedCharacter.Id));
     }
 
+    protected override void Buy() => BuyCharacter();
+
+    protected override void Select() => SelectCharacter();
+
     protected override void OnEnabled()
     {
         characterSpotLight?.SetActive(true);

@@ -45,6 +45,10 @@ public sealed class VehicleSelectorOnCircularScroll : ShopItemSelectorOnCircular
         Shop.BuyCar(PurchasesManager.Instance.GetVehicleIndex(selectedVehicle.Id));
     }
 
+    protected override void Buy() => BuyVehicle();
+
+    protected override void Select() => SelectVehicle();
+
     protected override void OnEnabled() => LoadPrices(PurchasesManager.Instance.LoadVehiclePrices);
 
     protected override void OnEntryCentred(PurchaseInfo entry)

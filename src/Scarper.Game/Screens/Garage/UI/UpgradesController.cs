@@ -74,6 +74,15 @@ public sealed partial class UpgradesController : Component
 
     protected override bool Ticks => false;
 
+    protected override void OnCreated()
+    {
+        foreach (var (track, buy) in Tracks.Zip((Action[])[BuyNitroUpgrade, BuyShieldUpgrade, BuyMultiplierUpgrade]))
+        {
+            if (track.Button(this).Button is { } button)
+                button.Clicked += buy;
+        }
+    }
+
     protected override void OnStarted() => InitIfNeeded();
 
     protected override void OnEnabled()

@@ -118,8 +118,9 @@ public sealed class CarouselTests
     {
         using var rig = new GarageRig(coins: 1500, locked: [1]);
         rig.Centre(1);
+        var buy = (IPointerHandler)rig.BuyButton.Button!;
 
-        rig.Source.BuyVehicle();
+        buy.OnClick();
 
         Assert.False(rig.Catalogue.vehicles[1].IsUnlocked);
         Assert.Equal((1500, 0), (GameData.LoadCoin(), GameData.LoadSelectPlayer()));
@@ -128,7 +129,7 @@ public sealed class CarouselTests
         Assert.Equal("2000", rig.BuyButton.GameCurrencyPriceLabel!.Text);
 
         GameData.SaveCoin(2500);
-        rig.Source.BuyVehicle();
+        buy.OnClick();
 
         Assert.True(rig.Catalogue.vehicles[1].IsUnlocked);
         Assert.Equal((500, 1), (GameData.LoadCoin(), GameData.LoadSelectPlayer()));
@@ -145,7 +146,7 @@ public sealed class CarouselTests
         Assert.Equal("car3", rig.Centred[^1].Id);
         Assert.Equal(0, GameData.LoadSelectPlayer());
 
-        rig.Source.SelectVehicle();
+        ((IPointerHandler)rig.SelectButton.Get<Button>()!).OnClick();
         Assert.Equal((3, 3), (GameData.LoadSelectPlayer(), rig.Shop.carIndex));
         Assert.Equal((true, false), (rig.SelectedMark.ActiveSelf, rig.SelectButton.ActiveSelf));
     }

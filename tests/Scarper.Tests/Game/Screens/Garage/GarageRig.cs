@@ -165,7 +165,7 @@ internal sealed class GarageRig : IDisposable
         var sourceNode = Garage.AddChild("Source");
         Name = root.Node.AddChild(new Node("Name")).Add(new Label());
         Badge = Add("New").Node;
-        SelectButton = Add("Select").Node;
+        SelectButton = Add("Select").Node.Also(static n => n.Add(new Button()));
         SelectedMark = Add("Selected").Node;
         Source = sourceNode.Add(new VehicleSelectorOnCircularScroll
         {

@@ -90,10 +90,7 @@ public sealed class UpgradesTests
         var button = nitro ? rig.Upgrades.buyNitroUpgradeReferences : rig.Upgrades.buyShieldUpgradeReferences;
         string price = button.GameCurrencyPriceLabel!.Text;
 
-        if (nitro)
-            rig.Upgrades.BuyNitroUpgrade();
-        else
-            rig.Upgrades.BuyShieldUpgrade();
+        ((IPointerHandler)button.Button!).OnClick();
 
         Assert.Equal((0, 0, 50), (vehicle.NitroLevel, vehicle.ShieldLevel, GameData.LoadCoin()));
         Assert.All(rig.Upgrades.nitroLevels.Concat(rig.Upgrades.shieldLevels), static mark => Assert.Equal(Color.Grey, mark.Color));
