@@ -94,6 +94,7 @@ public sealed partial class CircularScroll : Component
     protected override void OnEnabled()
     {
         centerTransform?.SetActive(true);
+        StopAllRoutines();
         foreach (var element in dragElements)
             scrollSelectorController?.OnElementChangedIndex(element);
         StartRoutine(Recenter());

@@ -25,8 +25,11 @@ public sealed class DragRotationController : Component
     public float downBarFinalPositionWhenTweeningDown;
     public float tweenDurationInSeconds = 0.3f;
 
+    private bool rotating;
+
     public void EnableRotation()
     {
+        rotating = true;
         dragRotator?.Enable();
         enableButton?.Node.SetActive(false);
         disableButton?.Node.SetActive(true);
@@ -36,6 +39,7 @@ public sealed class DragRotationController : Component
 
     public void DisableRotation()
     {
+        rotating = false;
         dragRotator?.Disable();
         enableButton?.Node.SetActive(true);
         disableButton?.Node.SetActive(false);
@@ -65,6 +69,21 @@ public sealed class DragRotationController : Component
     }
 
     protected override void OnStarted() => DisableRotation();
+
+    // The garage closed: the next visit must find the camera at home and the mode off, or it would note the zoomed
+    // place as the camera's own.
+    protected override void OnDisabled()
+    {
+        if (rotating)
+        {
+            rotating = false;
+            dragRotator?.Disable();
+            enableButton?.Node.SetActive(true);
+            disableButton?.Node.SetActive(false);
+        }
+        if (targetCamera.Exists())
+            targetCamera.Position = cameraOriginalPosition;
+    }
 
     // A zoom started while the other runs does not stop it; the one that ends last leaves the camera at its end.
     private IEnumerable<Wait> Zoom(Vector3 start, Vector3 end)

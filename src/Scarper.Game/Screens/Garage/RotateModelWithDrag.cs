@@ -39,10 +39,15 @@ public sealed class RotateModelWithDrag : Component, IPointerHandler
     public void Disable()
     {
         SetDetector(false);
-        if (model is not null)
+        if (model is not null && Node.IsActive)
             StartRoutine(Recenter());
         else
+        {
+            // Closing the garage mid-spin leaves no frames to turn back in.
+            if (model is not null)
+                model.LocalEuler = model.LocalEuler with { Y = originalRotation };
             circularScroll?.SetAutoRotationTo(true);
+        }
         circularScroll?.Enable();
     }
 

@@ -97,4 +97,28 @@ public sealed class RotationTests
         rig.Frames(15);
         Assert.Equal(GarageRig.ZoomedAt, rig.Camera.Position);
     }
+
+    [Fact]
+    public void Closing_the_garage_mid_spin_brings_the_camera_home_and_the_next_visit_starts_out_of_the_mode()
+    {
+        using var rig = new GarageRig();
+        rig.Frames(30);
+        var slot = rig.Scroll.SelectedObject;
+        float yaw = slot.LocalEuler.Y;
+        rig.Rotation.EnableRotation();
+        rig.Frames(30);
+        rig.Rotator.OnDrag(new Vector2(20f, 0f));
+
+        rig.Garage.SetActive(false);
+        rig.Frames(1);
+        Assert.Equal(GarageRig.CameraAt, rig.Camera.Position);
+        Assert.Equal(yaw, slot.LocalEuler.Y, 0.01f);
+
+        rig.Garage.SetActive(true);
+        rig.Frames(1);
+        Assert.Equal(GarageRig.CameraAt, rig.Rotation.cameraOriginalPosition);
+        Assert.True(rig.Rotation.enableButton!.Node.ActiveSelf);
+        Assert.All(rig.Scroll.dragElements, static element => Assert.True(element.AutoRotate));
+        Assert.True(rig.Scroll.Node.Get<BoxCollider>()!.Enabled);
+    }
 }
