@@ -23,7 +23,6 @@ internal static class RoadItemTemplates
 
     public static PatternBook Book(SceneryCatalogue scenery)
     {
-        RoadHooks.IsCrossroad = SceneryCatalogue.IsCrossroad;
         return PatternBook.Read(Scarper.Content.Patterns.RoadPatterns.Items, Scarper.Content.Patterns.RoadPatterns.Buildings,
             Facts(scenery), [.. scenery.Buildings.Select(BuildingTemplateFacts.Of)]);
     }
