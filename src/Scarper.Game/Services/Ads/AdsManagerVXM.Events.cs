@@ -33,8 +33,13 @@ public sealed partial class AdsManagerVXM
 
     private static void NothingWith(string description) { }
 
+    private static bool mediationAnnounced;
+
     private static void RaiseMediationInitialized()
     {
+        if (mediationAnnounced)
+            return;
+        mediationAnnounced = true;
         var handlers = OnMediationInitialized;
         OnMediationInitialized = null;
         handlers?.Invoke();
@@ -43,6 +48,7 @@ public sealed partial class AdsManagerVXM
     private static void ResetEvents()
     {
         OnMediationInitialized = Nothing;
+        mediationAnnounced = false;
         OnLoadBanner = OnClickBanner = OnCloseBanner = OnShowBanner = OnShowFailBanner = Nothing;
         OnLoadInterstitial = OnClickInterstitial = OnCloseInterstitial = OnShowInterstitial = OnShowFailInterstitial = Nothing;
         OnLoadRewarded = OnClickRewarded = OnCloseRewarded = OnShowRewarded = OnShowFailRewarded = Nothing;
