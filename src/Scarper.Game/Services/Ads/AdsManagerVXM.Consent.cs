@@ -50,7 +50,7 @@ public sealed partial class AdsManagerVXM
         }
 
         var panel = template.Build();
-        var canvas = Scene.Find(CanvasName) ?? UIRoot.Create(CanvasName, Layers.UiTop, CanvasCameraDepth).Node.Spawn();
+        var canvas = Scene.Find(CanvasName) ?? UIRoot.Create(CanvasName, Layers.ConsentPanel, CanvasCameraDepth).Node.Spawn();
         if (panel.Get<ConsentDialog>() is { } dialog)
             dialog.listener = this;
         canvas.AddChild(panel);

@@ -1,0 +1,131 @@
+using Scarper.Content.Art;
+
+namespace Scarper.Desktop;
+
+/// <summary>
+/// The placeholders themselves: plain panels in the screens' own kit that say what they stand for, so nobody takes
+/// them for a real advertisement. Sizes are in the pixels of the 1080 x 1920 stage.
+/// </summary>
+internal static class AdViews
+{
+    /// <summary>The banner strip's height, the one the game leaves free above the bottom edge.</summary>
+    public const float BannerHeight = 150f;
+
+    private const float StageWidth = Screen.Width, StageHeight = Screen.Height;
+    private const float PanelWidth = 900f, PanelHeight = 1100f;
+    private static readonly Vector2 CloseSize = new(380f, 150f);
+    private static readonly Vector2 BarSize = new(700f, 48f);
+
+    /// <summary>A strip across the bottom or the top; the whole strip is its button.</summary>
+    public static (Node Strip, Button Button) Banner(Node stage, BannerPosition position, string placement)
+    {
+        bool top = position == BannerPosition.Top;
+        var strip = Add(stage, "Banner", new Sprite
+        {
+            Atlas = ScreenSheet.Atlas,
+            SpriteName = ScreenSheet.White,
+            Color = Palette.Trim,
+            Depth = 10,
+            Size = new Vector2(StageWidth, BannerHeight),
+            Pivot = new Vector2(0.5f, top ? 1f : 0f),
+        });
+        strip.Node.LocalPosition = new Vector3(0f, top ? StageHeight / 2f : -StageHeight / 2f, 0f);
+        var badge = Add(strip.Node, "Badge", new Sprite
+        {
+            Atlas = ScreenSheet.Atlas,
+            SpriteName = ScreenSheet.White,
+            Color = Palette.Play,
+            Depth = 11,
+            Size = new Vector2(110f, 70f),
+        });
+        badge.Node.LocalPosition = new Vector3(-StageWidth / 2f + 90f, (top ? -1f : 1f) * BannerHeight / 2f, 0f);
+        Text(badge.Node, "AD", 44f, new Vector2(110f, 70f), 0f, Palette.Outline, bold: true);
+        var caption = Text(strip.Node, "Placeholder banner: " + placement, 40f, new Vector2(StageWidth - 260f, BannerHeight - 30f),
+            0f, Palette.Outline);
+        caption.Node.LocalPosition = new Vector3(60f, (top ? -1f : 1f) * BannerHeight / 2f, 0f);
+        return (strip.Node, strip.Node.Add(new Button()));
+    }
+
+    /// <summary>A panel over a dark veil that stops every press from reaching the game.</summary>
+    public static AdPanel FullScreen(Node stage, string heading, string body, string placement, bool withBar)
+    {
+        var veil = Add(stage, heading, new Sprite
+        {
+            Atlas = ScreenSheet.Atlas,
+            SpriteName = ScreenSheet.White,
+            Color = Color.Black.WithAlpha(0.85f),
+            Depth = 20,
+            Size = new Vector2(StageWidth, StageHeight),
+            ReceivesPointer = true,
+        });
+        Add(veil.Node, "Panel", new Sprite
+        {
+            Atlas = ScreenSheet.Atlas,
+            SpriteName = ScreenSheet.Panel,
+            Kind = SpriteKind.Sliced,
+            Color = Palette.Navy,
+            Depth = 21,
+            Size = new Vector2(PanelWidth, PanelHeight),
+        });
+        var title = Text(veil.Node, heading, 88f, new Vector2(PanelWidth - 100f, 130f), 420f, Color.White, bold: true);
+        (title.Slanted, title.OutlineColor, title.OutlineWidth) = (true, Palette.Outline, 6f);
+        Text(veil.Node, body, 46f, new Vector2(PanelWidth - 140f, 300f), 170f, Color.White);
+        Text(veil.Node, "Placement: " + placement, 36f, new Vector2(PanelWidth - 140f, 60f), -30f, Palette.Disabled.Tint(0.4f));
+
+        ProgressBar? bar = null;
+        if (withBar)
+        {
+            Add(veil.Node, "Bar", new Sprite
+            {
+                Atlas = ScreenSheet.Atlas,
+                SpriteName = ScreenSheet.Bar,
+                Kind = SpriteKind.Sliced,
+                Depth = 22,
+                Size = BarSize,
+            }).Node.LocalPosition = new Vector3(0f, -150f, 0f);
+            var fill = Add(veil.Node, "Fill", new Sprite
+            {
+                Atlas = ScreenSheet.Atlas,
+                SpriteName = ScreenSheet.BarFill,
+                Depth = 23,
+                Size = BarSize,
+            });
+            fill.Node.LocalPosition = new Vector3(0f, -150f, 0f);
+            bar = fill.Node.Add(new ProgressBar { Value = 0f });
+        }
+
+        var status = Text(veil.Node, "", 44f, new Vector2(PanelWidth - 140f, 70f), -250f, Palette.Gold);
+        var close = Add(veil.Node, "Close", new Sprite
+        {
+            Atlas = ScreenSheet.Atlas,
+            SpriteName = ScreenSheet.Button(ButtonColor.Leave),
+            Kind = SpriteKind.Sliced,
+            Depth = 22,
+            Size = CloseSize,
+        });
+        close.Node.LocalPosition = new Vector3(0f, -410f, 0f);
+        var closeLabel = Text(close.Node, "CLOSE", 60f, CloseSize - new Vector2(60f, 50f), 6f, Color.White, bold: true);
+        (closeLabel.OutlineColor, closeLabel.OutlineWidth) = (Palette.Outline, 4f);
+        return new AdPanel(veil.Node, status, close.Node.Add(new Button()), closeLabel, bar);
+    }
+
+    private static Label Text(Node parent, string text, float size, Vector2 box, float y, Color color, bool bold = false)
+    {
+        var label = Add(parent, "Text", new Label
+        {
+            Text = text,
+            FontSize = size,
+            Size = box,
+            Color = color,
+            Depth = 24,
+            Weight = bold ? FontWeight.Bold : FontWeight.Regular,
+        });
+        label.Node.LocalPosition = new Vector3(0f, y, 0f);
+        return label;
+    }
+
+    private static T Add<T>(Node parent, string name, T widget) where T : Widget => parent.AddChild(name).Add(widget);
+}
+
+/// <summary>A full-screen placeholder: the line that counts down, the close button and, for videos, the bar.</summary>
+internal sealed record AdPanel(Node Root, Label Status, Button Close, Label CloseLabel, ProgressBar? Bar);
