@@ -14,7 +14,19 @@ internal static class AdViews
     private const float StageWidth = Screen.Width, StageHeight = Screen.Height;
     private const float PanelWidth = 900f, PanelHeight = 1100f;
     private static readonly Vector2 CloseSize = new(380f, 150f);
-    private static readonly Vector2 BarSize = new(700f, 48f);
+    public const float BarLength = 700f;
+
+    private static readonly Vector2 BarSize = new(BarLength, 48f);
+
+    /// <summary>The middle of the white patch: stretched whole, its edges would fade into the empty pixels round it.</summary>
+    private static SpriteFrame Solid
+    {
+        get
+        {
+            var white = ScreenSheet.Atlas[ScreenSheet.White];
+            return white with { Pixels = new Rect(white.Pixels.X + 2f, white.Pixels.Y + 2f, white.Pixels.Width - 4f, white.Pixels.Height - 4f) };
+        }
+    }
 
     /// <summary>A strip across the bottom or the top; the whole strip is its button.</summary>
     public static (Node Strip, Button Button) Banner(Node stage, BannerPosition position, string placement)
@@ -22,8 +34,7 @@ internal static class AdViews
         bool top = position == BannerPosition.Top;
         var strip = Add(stage, "Banner", new Sprite
         {
-            Atlas = ScreenSheet.Atlas,
-            SpriteName = ScreenSheet.White,
+            Source = Solid,
             Color = Palette.Trim,
             Depth = 10,
             Size = new Vector2(StageWidth, BannerHeight),
@@ -32,8 +43,7 @@ internal static class AdViews
         strip.Node.LocalPosition = new Vector3(0f, top ? StageHeight / 2f : -StageHeight / 2f, 0f);
         var badge = Add(strip.Node, "Badge", new Sprite
         {
-            Atlas = ScreenSheet.Atlas,
-            SpriteName = ScreenSheet.White,
+            Source = Solid,
             Color = Palette.Play,
             Depth = 11,
             Size = new Vector2(110f, 70f),
@@ -51,8 +61,7 @@ internal static class AdViews
     {
         var veil = Add(stage, heading, new Sprite
         {
-            Atlas = ScreenSheet.Atlas,
-            SpriteName = ScreenSheet.White,
+            Source = Solid,
             Color = Color.Black.WithAlpha(0.85f),
             Depth = 20,
             Size = new Vector2(StageWidth, StageHeight),
@@ -63,7 +72,6 @@ internal static class AdViews
             Atlas = ScreenSheet.Atlas,
             SpriteName = ScreenSheet.Panel,
             Kind = SpriteKind.Sliced,
-            Color = Palette.Navy,
             Depth = 21,
             Size = new Vector2(PanelWidth, PanelHeight),
         });
@@ -72,7 +80,7 @@ internal static class AdViews
         Text(veil.Node, body, 46f, new Vector2(PanelWidth - 140f, 300f), 170f, Color.White);
         Text(veil.Node, "Placement: " + placement, 36f, new Vector2(PanelWidth - 140f, 60f), -30f, Palette.Disabled.Tint(0.4f));
 
-        ProgressBar? bar = null;
+        Sprite? bar = null;
         if (withBar)
         {
             Add(veil.Node, "Bar", new Sprite
@@ -87,11 +95,14 @@ internal static class AdViews
             {
                 Atlas = ScreenSheet.Atlas,
                 SpriteName = ScreenSheet.BarFill,
+                Kind = SpriteKind.Sliced,
                 Depth = 23,
-                Size = BarSize,
+                Size = new Vector2(BarSize.Y, BarSize.Y),
+                Pivot = new Vector2(0f, 0.5f),
+                Alpha = 0f,
             });
-            fill.Node.LocalPosition = new Vector3(0f, -150f, 0f);
-            bar = fill.Node.Add(new ProgressBar { Value = 0f });
+            fill.Node.LocalPosition = new Vector3(-BarSize.X / 2f, -150f, 0f);
+            bar = fill;
         }
 
         var status = Text(veil.Node, "", 44f, new Vector2(PanelWidth - 140f, 70f), -250f, Palette.Gold);
@@ -128,4 +139,15 @@ internal static class AdViews
 }
 
 /// <summary>A full-screen placeholder: the line that counts down, the close button and, for videos, the bar.</summary>
-internal sealed record AdPanel(Node Root, Label Status, Button Close, Label CloseLabel, ProgressBar? Bar);
+internal sealed record AdPanel(Node Root, Label Status, Button Close, Label CloseLabel, Sprite? Bar)
+{
+    /// <summary>Fills the bar to that share of its length. The pill keeps its round ends, so it starts one end wide.</summary>
+    public void ShowProgress(float share)
+    {
+        if (Bar is not { } fill)
+            return;
+        float full = AdViews.BarLength, least = fill.Height;
+        fill.Alpha = share > 0f ? 1f : 0f;
+        fill.Width = least + (full - least) * Maths.Clamp01(share);
+    }
+}

@@ -74,7 +74,7 @@ public sealed partial class PlaceholderAds
             "A placeholder video.\nWatch it to the end for the reward; closing it early gives none.", withBar: true);
         fullScreenClock = Stage.Over(VideoSeconds, share =>
         {
-            panel.Bar!.Value = share;
+            panel.ShowProgress(share);
             int left = (int)MathF.Ceiling((1f - share) * VideoSeconds);
             panel.Status.Text = left > 0 ? $"Reward in {left.Text()}" : "Reward earned!";
             if (left == 0 && !videoWatched)
