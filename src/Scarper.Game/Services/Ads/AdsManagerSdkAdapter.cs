@@ -91,6 +91,8 @@ public sealed partial class AdsManagerSdkAdapter(IAdNetwork network) : Mediation
         network.SetMetadata("do_not_sell", consent ? "false" : "true");
     }
 
+    public override string ToString() => nameof(AdsManagerSdkAdapter);
+
     public void setChildDirected(bool consent)
     {
         if (!consent)

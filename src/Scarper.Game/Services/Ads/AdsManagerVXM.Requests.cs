@@ -15,7 +15,7 @@ public sealed partial class AdsManagerVXM
     public void ShowBanner(string tag, VeltrixMediationBannerSettings settings)
     {
         bannerPlacement = tag;
-        Log.Info("================ VXMMEDIATION: SHOW BANNER ================" + settings);
+        Log.Info("================ VXMMEDIATION: SHOW BANNER ================" + mediationObject);
         if (isAdLocationCapped(tag, VXMAdTypes.BANNER))
             return;
         mediationObject?.loadBanner(tag, settings);

@@ -118,6 +118,33 @@ public sealed class PlaceholderAdsTests : IDisposable
         Assert.False(ads.IsFullScreenShown);
     }
 
+    [Fact]
+    public void Presses_on_a_placeholder_never_reach_the_game_and_its_close_button_closes_it()
+    {
+        var gameUi = UIRoot.Create("Game UI", Layers.Ui);
+        var under = gameUi.Node.AddChild("Whole screen").Add(new Sprite { Size = new Vector2(Screen.Width, Screen.Height) });
+        int gameClicks = 0;
+        under.Node.Add(new Button()).Clicked += () => gameClicks++;
+        gameUi.Node.Spawn();
+        Seconds(PlaceholderAds.VideoLoadSeconds + 0.1f);
+        ads.ShowRewardedVideo("save-me");
+
+        Click(new Vector2(Screen.Width / 2f, Screen.Height * 0.8f));
+        Assert.True(ads.IsFullScreenShown);
+        Click(new Vector2(Screen.Width / 2f, Screen.Height / 2f - 410f));
+
+        Assert.False(ads.IsFullScreenShown);
+        Assert.Equal(0, gameClicks);
+        Assert.DoesNotContain("RewardedVideo Rewarded save-me 1", events);
+    }
+
+    private void Click(Vector2 at)
+    {
+        game.Input.TouchDown(at);
+        game.Input.TouchUp(at);
+        game.Run(3);
+    }
+
     private void ShowAndCloseInterstitial(string placement)
     {
         ads.LoadInterstitial();

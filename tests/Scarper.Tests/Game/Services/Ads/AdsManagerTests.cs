@@ -94,6 +94,20 @@ public sealed class AdsManagerTests
         Assert.Equal(Rect.Unit, black.Viewport);
     }
 
+    [Fact]
+    public void The_safe_area_fits_the_cameras_between_the_banner_strip_and_the_top()
+    {
+        using var world = new AdsWorld(onPhone: false);
+        var game = new Node("Game camera").Add(new Camera());
+        game.Node.Spawn();
+
+        new Node("Safe area").Add(new SafeArea()).Node.Spawn();
+        world.Frames(1);
+
+        Assert.Equal(150f, game.PixelRect.Y);
+        Assert.Equal(Screen.Height, game.PixelRect.YMax);
+    }
+
     [Theory]
     [InlineData(1080f, 1920f, 400f, false)]
     [InlineData(1536f, 2048f, 264f, true)]
