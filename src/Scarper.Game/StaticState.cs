@@ -4,6 +4,7 @@ using Scarper.Game.Road.Scenery;
 using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
 using Scarper.Game.Screens;
+using Scarper.Game.Services.Ads;
 using Scarper.Game.Services.Veltrix;
 
 namespace Scarper.Game;
@@ -64,5 +65,8 @@ public static class StaticState
         Bridge.Reset();
         User.Reset();
         Singletons.Reset();
+        AdsManager.ResetStatics();
+        AdsManagerVXM.ResetStatics();
+        ConsentDialog.ResetStatics();
     }
 }
