@@ -1,0 +1,31 @@
+using Scarper.Content.Vehicles.Player;
+
+namespace Scarper.Content.Vehicles;
+
+/// <summary>One vehicle the player can own: its template and what the run and the shop need to know about it.</summary>
+/// <param name="Id">The catalogue's identifier, also the template's name.</param>
+/// <param name="CameraNearer">Small or low, so the run's camera and the follower come nearer.</param>
+/// <param name="ShopScale">Size in the garage's carousel, where the big ones are shrunk to fit.</param>
+public sealed record VehicleEntry(string Id, Template Template, VehicleDesign Design, bool CameraNearer, float ShopScale, Vector3 ShopEuler);
+
+/// <summary>Every vehicle, robber, police car, boss and effect that the game's scenes are built from, by name.</summary>
+public static partial class VehicleCatalogue
+{
+    private static readonly Vector3 ShopTurn = new(0f, 145f, 0f);
+
+    /// <summary>The player's vehicles, in catalogue order; the first is the one a new player owns.</summary>
+    public static IReadOnlyList<VehicleEntry> Vehicles { get; } = [.. Designs().Select(Entry)];
+
+    private static IEnumerable<VehicleDesign> Designs() =>
+    [
+        Coupe.Design(), MuscleCar.Design(), Van.Design(), Pickup.Design(), Taxi.Design(), HotRod.Design(),
+        IceCreamVan.Design(), ArmouredTruck.Design(), Scooter.Design(), Motorbike.Design(),
+    ];
+
+    private static VehicleEntry Entry(VehicleDesign design)
+    {
+        const float ShopLength = 4.4f;
+        float scale = MathF.Min(1f, ShopLength / design.Length);
+        return new VehicleEntry(design.Id, PlayerVehicles.Template(design), design, design.CameraNearer, scale, ShopTurn);
+    }
+}

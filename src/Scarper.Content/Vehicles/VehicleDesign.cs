@@ -1,0 +1,67 @@
+using Scarper.Content.Art;
+
+namespace Scarper.Content.Vehicles;
+
+/// <summary>
+/// Everything that tells one vehicle from another, in its own space: nose towards +z, standing on y = 0, centred on x.
+/// The rig turns it into a template with wheels, lamps, anchors and animations.
+/// </summary>
+public sealed record VehicleDesign(string Id)
+{
+    /// <summary>Paint, glass, trim, lamps and the driver, as one merged shape.</summary>
+    public required Shape Body { get; init; }
+
+    /// <summary>One axle's wheels (or the single wheel of a bike), centred on the axle; it spins about x.</summary>
+    public required Shape Wheels { get; init; }
+
+    public required float WheelRadius { get; init; }
+
+    /// <summary>Smaller front wheels, for the hot rod; by default the front axle is the rear one's twin.</summary>
+    public Shape? FrontWheels { get; init; }
+
+    public float? FrontWheelRadius { get; init; }
+
+    /// <summary>See-through parts, drawn after the body.</summary>
+    public Shape Glass { get; init; } = Shape.Empty;
+
+    /// <summary>Along z, front first.</summary>
+    public required float FrontAxle { get; init; }
+
+    public required float RearAxle { get; init; }
+
+    /// <summary>Full size of the body volume that meets the road's items.</summary>
+    public required Vector3 Size { get; init; }
+
+    /// <summary>Left and right head lamps; a bike gives one.</summary>
+    public required Vector3[] HeadLamps { get; init; }
+
+    /// <summary>Where the right exhaust ends; nitro flames come out here and at its mirror image.</summary>
+    public required Vector3 Exhaust { get; init; }
+
+    /// <summary>Top of the roof above the middle of the vehicle; the light bar and the magnet sit here.</summary>
+    public required float RoofHeight { get; init; }
+
+    /// <summary>Loot that shows while the driver is at the wheel.</summary>
+    public Shape Loot { get; init; } = Shape.Empty;
+
+    /// <summary>Where a light bar stands, for those that carry one.</summary>
+    public Vector3? LightBar { get; init; }
+
+    public bool IsBike { get; init; }
+
+    /// <summary>Flips over on its own at a crash; the others are thrown by physics.</summary>
+    public bool HasDeathAnimation { get; init; }
+
+    /// <summary>Small or low, so the run's camera comes nearer.</summary>
+    public bool CameraNearer { get; init; }
+
+    public float Mass { get; init; } = 1f;
+
+    public float Width => Size.X;
+
+    public float Length => Size.Z;
+
+    public float Front => Size.Z / 2f;
+
+    public float Rear => -Size.Z / 2f;
+}
