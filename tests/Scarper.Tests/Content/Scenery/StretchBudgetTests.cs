@@ -1,0 +1,47 @@
+using Scarper.Content.Scenery;
+
+namespace Scarper.Tests.Content.Scenery;
+
+public sealed class StretchBudgetTests : IDisposable
+{
+    private const int DrawCallBudget = 300, TriangleBudget = 80_000;
+
+    // The roadside leaves most of the frame to what is on the road: vehicles, police, coins and hazards.
+    private const float SceneryCallShare = 0.25f, SceneryTriangleShare = 0.6f;
+
+    /// <summary>What the run camera can see: from a little behind the car to where the fog has closed the view.</summary>
+    private const float ViewFrom = -10f, ViewTo = 90f;
+
+    /// <summary>Half the length of the longest thing on a floor, a floor itself.</summary>
+    private const float Reach = 16f;
+
+    public StretchBudgetTests()
+    {
+        StaticState.Reset();
+        Engine.Boot(new Host { Seed = 3 });
+    }
+
+    [Theory]
+    [InlineData(Themes.Downtown)]
+    [InlineData(Themes.OldTown)]
+    [InlineData(Themes.Seaside)]
+    [InlineData(Themes.Docks)]
+    public void A_stretch_of_each_theme_by_night_stays_well_inside_the_frame_budget(int theme)
+    {
+        var catalogue = new SceneryCatalogue();
+        var spawned = Stretch.Lay(catalogue, theme, night: true);
+        Engine.RunFrame(1f / 60f);
+
+        var seen = spawned.SelectMany(node => node.GetAllInChildren<Renderer>())
+            .Where(r => r.Node.Position.Z > ViewFrom - Reach && r.Node.Position.Z < ViewTo + Frontage.Span).ToList();
+        var meshes = seen.OfType<MeshRenderer>().ToList();
+        int calls = meshes.Select(r => (r.Mesh, r.Material)).Distinct().Count()
+            + seen.OfType<ParticleEmitter>().Select(e => e.Style.Material).Distinct().Count();
+        int triangles = meshes.Sum(r => r.Mesh.Data.TriangleCount);
+
+        Assert.InRange(calls, 1, DrawCallBudget * SceneryCallShare);
+        Assert.InRange(triangles, 1, TriangleBudget * SceneryTriangleShare);
+    }
+
+    public void Dispose() => StaticState.Reset();
+}
