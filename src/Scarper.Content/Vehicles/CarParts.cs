@@ -15,8 +15,8 @@ public static class CarParts
     public static readonly Color Cherry = Color.Hex(0xC2233A);
 
     /// <summary>Both wheels of an axle, <paramref name="track"/> apart between their middles.</summary>
-    public static Shape Axle(float radius, float width, float track) =>
-        Kit.Wheel(radius, width, Palette.Tyre, Palette.Rim).Moved(track / 2f, 0f, 0f).AndMirror();
+    public static Shape Axle(float radius, float width, float track, int segments = 12) =>
+        Kit.Wheel(radius, width, Palette.Tyre, Palette.Rim, segments).Moved(track / 2f, 0f, 0f).AndMirror();
 
     /// <summary>A pair of lamps on the nose or the tail, facing along z.</summary>
     public static Shape Lamps(float x, float y, float z, Color color, float width = 0.36f, float height = 0.16f) =>
@@ -30,7 +30,7 @@ public static class CarParts
         var arches = Shape.Empty;
         foreach (float axle in axles)
         {
-            var arch = Kit.Cylinder(radius + 0.08f, 0.08f, 14).Turned(0f, 0f, -90f).Moved(x, y, axle);
+            var arch = Kit.Cylinder(radius + 0.08f, 0.08f, 10).Turned(0f, 0f, -90f).Moved(x, y, axle);
             arches = arches.With(arch.AndMirror().Coloured(Palette.Underside).Recessed(0.6f));
         }
 
@@ -50,9 +50,9 @@ public static class CarParts
     /// <summary>A sack of loot tied at the neck, with a painted coin sign showing which way it faces.</summary>
     public static Shape LootBag(Vector3 at, float size = 1f)
     {
-        var sack = Kit.Lathe(10, LatheEnds.Capped, (0.18f, 0f), (0.3f, 0.14f), (0.28f, 0.34f), (0.1f, 0.46f), (0.14f, 0.56f), (0f, 0.6f))
+        var sack = Kit.Lathe(8, LatheEnds.Capped, (0.18f, 0f), (0.3f, 0.14f), (0.28f, 0.34f), (0.1f, 0.46f), (0.14f, 0.56f), (0f, 0.6f))
             .Coloured(Palette.LootBag);
-        var tie = Kit.Tube(0.11f, 0.07f, 0.05f, 10).Moved(0f, 0.46f, 0f).Coloured(Palette.Rust);
+        var tie = Kit.Tube(0.11f, 0.07f, 0.05f, 8).Moved(0f, 0.46f, 0f).Coloured(Palette.Rust);
         var sign = Kit.Box(0.16f, 0.2f, 0.04f, 0.01f).Moved(0f, 0.26f, 0.28f).Coloured(Palette.Gold).Glowing(0.3f);
         return Shape.Merge(sack, tie, sign).Scaled(size).Moved(at);
     }

@@ -36,8 +36,8 @@ public static class LightBars
     /// <summary>The red glare on the left and the blue on the right.</summary>
     public static (Flare Red, Flare Blue) Glares(Node bar)
     {
-        var red = bar.AddChild(VehicleLooks.Flare("RedLight", new Vector3(-HalfLength * 0.7f, 0.18f, 0f), Palette.SirenRed, 2.2f, 0f));
-        var blue = bar.AddChild(VehicleLooks.Flare("BlueLight", new Vector3(HalfLength * 0.7f, 0.18f, 0f), Palette.SirenBlue, 2.2f, 0f));
+        var red = bar.AddChild(VehicleLooks.Flare("RedLight", new Vector3(-HalfLength * 0.7f, 0.18f, 0f), Palette.SirenRed, 1.5f, 0f));
+        var blue = bar.AddChild(VehicleLooks.Flare("BlueLight", new Vector3(HalfLength * 0.7f, 0.18f, 0f), Palette.SirenBlue, 1.5f, 0f));
         return (red.Require<Flare>(), blue.Require<Flare>());
     }
 }

@@ -1,4 +1,8 @@
+using Scarper.Content.Vehicles.Bosses;
+using Scarper.Content.Vehicles.Effects;
 using Scarper.Content.Vehicles.Player;
+using Scarper.Content.Vehicles.Police;
+using RobberLooks = Scarper.Content.Vehicles.Robbers.Robbers;
 
 namespace Scarper.Content.Vehicles;
 
@@ -15,6 +19,30 @@ public static partial class VehicleCatalogue
 
     /// <summary>The player's vehicles, in catalogue order; the first is the one a new player owns.</summary>
     public static IReadOnlyList<VehicleEntry> Vehicles { get; } = [.. Designs().Select(Entry)];
+
+    /// <summary>The random police cars, used in turn.</summary>
+    public static IReadOnlyList<Template> PatrolCars { get; } =
+        [PoliceCars.Template(PoliceDesigns.Saloon()), PoliceCars.Template(PoliceDesigns.Estate()), PoliceCars.Template(PoliceDesigns.Hatch())];
+
+    public static Template FollowerCar { get; } = PoliceCars.Template(PoliceDesigns.Interceptor());
+
+    public static Template PoliceXlCar { get; } = PoliceCars.Template(PoliceXl.Design());
+
+    /// <summary>The eight robbers, in catalogue order; all share one body and differ by their skins.</summary>
+    public static IReadOnlyList<Template> Robbers => RobberLooks.All;
+
+    public static Template BarrelTruck => BossModels.BarrelTruck;
+
+    public static Template Barrel => BossModels.Barrel;
+
+    public static Template Helicopter => BossModels.Helicopter;
+
+    public static Template Bomb => BossModels.Bomb;
+
+    /// <summary>The player's effects, indexed by <see cref="Game.Run.PlayerEffect"/>.</summary>
+    public static IReadOnlyList<Template> PlayerEffectTemplates => PlayerEffects.All;
+
+    public static Template? Vehicle(string id) => Vehicles.FirstOrDefault(entry => entry.Id == id)?.Template;
 
     private static IEnumerable<VehicleDesign> Designs() =>
     [

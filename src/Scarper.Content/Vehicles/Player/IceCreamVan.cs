@@ -13,13 +13,12 @@ public static class IceCreamVan
             (-2.3f, 0.3f), (2.2f, 0.3f), (2.3f, 0.76f), (1.4f, 1.02f), (1.0f, 1.86f), (-2.3f, 1.96f));
         var cabin = new Cabin(1.96f, 1.04f, 1.76f, 1.36f, 1.02f, 0.8f, 0.8f);
         var skirt = Kit.Box(1.98f, 0.34f, 4.3f, 0.06f).Moved(0f, 0.52f, -0.05f).Coloured(CarParts.Pink);
-        var hatch = Kit.Box(0.04f, 0.6f, 1.6f, 0.02f).Moved(0.98f, 1.3f, -0.8f).Coloured(Palette.WindowLit).Glowing(0.5f);
+        var hatch = Kit.Box(0.04f, 0.6f, 1.6f, 0.02f).Moved(0.98f, 1.3f, -0.8f).AndMirror().Coloured(Palette.WindowLit).Glowing(0.5f);
         var awning = Shape.Empty;
         for (int i = 0; i < 6; i++)
         {
-            var strip = Kit.Profile(0.5f, 0.01f, (0f, 0f), (0.28f, 0f), (0.28f, -0.22f), (0f, -0.04f)).Turned(0f, 90f, 0f);
-            awning = awning.With(strip.Moved(0.98f, 1.72f, -1.45f + i * 0.27f).Scaled(new Vector3(1f, 1f, 1f))
-                .Coloured(i % 2 == 0 ? CarParts.Pink : Palette.Trim));
+            var strip = Kit.Profile(0.5f, 0f, (0f, 0f), (0.28f, 0f), (0.28f, -0.22f), (0f, -0.04f)).Turned(0f, 90f, 0f);
+            awning = awning.With(strip.Moved(0.98f, 1.72f, -1.45f + i * 0.27f).AndMirror().Coloured(i % 2 == 0 ? CarParts.Pink : Palette.Trim));
         }
 
         var cone = Kit.Cone(0.26f, 0.7f, 10).Turned(180f, 0f, 0f).Moved(0f, 2.7f, -0.6f).Coloured(Palette.Sand);

@@ -19,7 +19,7 @@ public static class Motorbike
             .With(Kit.Box(0.06f, 0.34f, 0.06f, 0.02f).Moved(0.38f, 1.3f, 0.62f).AndMirror().Coloured(Palette.Chrome));
         var seat = Kit.Profile(0.4f, 0.08f, (-0.9f, 0.8f), (0.05f, 0.8f), (0.05f, 0.9f), (-0.5f, 0.92f), (-0.9f, 1.1f)).Coloured(Palette.Boots);
         var fender = Kit.Box(0.3f, 0.08f, 0.8f, 0.03f).Moved(0f, 0.8f, -0.95f).Coloured(paint);
-        var pipes = Kit.Cylinder(0.06f, 1.3f, 6).Turned(90f, 0f, 0f).Moved(0.28f, 0.36f, -1.25f).AndMirror().Coloured(Palette.Chrome);
+        var pipes = Kit.Cylinder(0.06f, 1.3f, 6).Turned(90f, 0f, 0f).Moved(0.28f, 0.36f, -1.5f).AndMirror().Coloured(Palette.Chrome);
         var saddlebags = Shape.Merge(CarParts.LootBag(new Vector3(0.36f, 0.56f, -0.85f), 0.62f), CarParts.LootBag(new Vector3(-0.36f, 0.56f, -0.85f), 0.62f));
         var shape = Shape.Merge(
             frame, tank, tankStripe, engine, fork, bars, seat, fender, pipes,
@@ -36,7 +36,7 @@ public static class Motorbike
             RearAxle = Rear,
             Size = new Vector3(0.9f, 1.9f, 2.9f),
             HeadLamps = [new Vector3(0f, 1.22f, 1.3f)],
-            Exhaust = new Vector3(0.28f, 0.36f, -1.3f),
+            Exhaust = new Vector3(0.28f, 0.36f, -1.55f),
             RoofHeight = 1.95f,
             LightBar = new Vector3(0f, 1.12f, -0.95f),
             Loot = saddlebags,

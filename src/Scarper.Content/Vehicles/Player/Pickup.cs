@@ -39,8 +39,7 @@ public static class Pickup
             Exhaust = new Vector3(0.6f, 0.38f, -2.75f),
             RoofHeight = 1.8f,
             LightBar = new Vector3(0f, 1.66f, -0.7f),
-            Loot = Shape.Merge(CarParts.LootBag(new Vector3(-0.4f, 0.55f, -1.3f)), CarParts.LootBag(new Vector3(0.4f, 0.55f, -1.9f), 0.9f),
-                CarParts.LootBag(new Vector3(0.3f, 0.55f, -1.1f), 0.7f)),
+            Loot = Shape.Merge(CarParts.LootBag(new Vector3(-0.4f, 0.55f, -1.3f)), CarParts.LootBag(new Vector3(0.4f, 0.55f, -1.9f), 0.9f)),
         };
     }
 }

@@ -22,14 +22,17 @@ public static class PlayerVehicles
         root.Add(new BoxCollider(new Vector3(0f, design.Size.Y / 2f, 0f), design.Size) { IsTrigger = true });
         root.Add(new RigidBody { Mass = design.Mass });
         root.Add(model.Driver());
+        var magnet = model.Body.AddChild(MagnetModel.Build(design.RoofHeight));
         root.Add(new Controller
         {
+            magnet = magnet,
             headLights = model.HeadLights,
             policeLights = model.LightBar,
             money = model.Loot is { } loot ? [loot] : [],
         });
         root.Add(EffectAnchors.Add(root, design));
         model.LightBar?.Node.SetActive(false);
+        magnet.SetActive(false);
         root.SetLayerOfAll(Layers.Player);
         return root;
     }

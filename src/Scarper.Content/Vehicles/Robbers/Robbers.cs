@@ -1,0 +1,59 @@
+using Scarper.Content.Art;
+
+namespace Scarper.Content.Vehicles.Robbers;
+
+/// <summary>
+/// The eight robbers, in catalogue order, each the shared body in its own skin. They idle, shifting their weight and
+/// looking about, and in the shop they cheer: a hop, a fist in the air and a turn.
+/// </summary>
+public static class Robbers
+{
+    public const string IdleState = "Idle", ShopState = "Shop";
+
+    /// <summary>Set on the animator to cheer in the shop; cleared to idle again.</summary>
+    public const string ShopParameter = "shop";
+
+    public static IReadOnlyList<Template> All { get; } = [.. SkinLooks.All.Select((look, i) => Template(i, look))];
+
+    private static Template Template(int index, SkinLook look)
+    {
+        var skin = new Material("Robber" + index) { MainTexture = Skins.Texture(look) };
+        string name = "Robber" + (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return new Template(name, () => Build(name, skin));
+    }
+
+    private static Node Build(string name, Material skin)
+    {
+        var parts = RobberBody.Build(name, skin);
+        parts.Root.Add(new Animator()
+            .State(IdleState, Idle(parts))
+            .State(ShopState, Cheer(parts))
+            .When(static a => a.GetBool(ShopParameter), ShopState, fade: 0.15f)
+            .When(static a => !a.GetBool(ShopParameter), IdleState, fade: 0.25f));
+        return parts.Root;
+    }
+
+    private static AnimationClip Idle(RobberBody.Parts p) => new AnimationClip("Robber_Idle", 2.4f) { Loops = true }
+        .Move(p.Hips, t => new Vector3(0.02f * Wave(t), RobberBody.HipHeight + 0.012f * Wave(2f * t), 0f))
+        .Turn(p.Torso, t => new Vector3(2f * Wave(2f * t), 0f, -2.5f * Wave(t)))
+        .Turn(p.Head, t => new Vector3(0f, 22f * MathF.Sin(MathF.Tau * t) * Pause(t), 0f))
+        .Turn(p.LeftArm, t => new Vector3(5f * Wave(t), 0f, -6f))
+        .Turn(p.RightArm, t => new Vector3(-5f * Wave(t), 0f, 6f));
+
+    private static AnimationClip Cheer(RobberBody.Parts p) => new AnimationClip("Robber_Shop", 1.2f) { Loops = true }
+        .Move(p.Hips, t => new Vector3(0f, RobberBody.HipHeight + 0.28f * Hop(t), 0f))
+        .Turn(p.Hips, t => new Vector3(0f, 25f * Wave(t), 0f))
+        .Turn(p.RightArm, t => new Vector3(0f, 0f, 150f + 20f * Wave(2f * t)))
+        .Turn(p.LeftArm, t => new Vector3(-20f * Hop(t), 0f, -25f))
+        .Turn(p.LeftLeg, t => new Vector3(-25f * Hop(t), 0f, 0f))
+        .Turn(p.RightLeg, t => new Vector3(-10f * Hop(t), 0f, 0f))
+        .Turn(p.Head, t => new Vector3(-8f * Hop(t), 0f, 0f));
+
+    private static float Wave(float t) => MathF.Sin(MathF.Tau * t);
+
+    // Up and down twice a round, landing softly.
+    private static float Hop(float t) => MathF.Abs(MathF.Sin(MathF.Tau * t));
+
+    // The head looks about in the first half of the round and rests in the second.
+    private static float Pause(float t) => t < 0.5f ? 1f : 0f;
+}

@@ -1,0 +1,99 @@
+using Scarper.Content.Vehicles;
+using Scarper.Game.Run;
+
+namespace Scarper.Tests.Content.Vehicles;
+
+public sealed class VehicleTemplateTests
+{
+    /// <summary>A car costs no more than this, so a full road stays within the frame's budget.</summary>
+    private const int CarTriangles = 3000, CarMeshes = 6;
+
+    public static TheoryData<string> VehicleIds => [.. VehicleCatalogue.Vehicles.Select(entry => entry.Id)];
+
+    private static VehicleEntry Entry(string id) => VehicleCatalogue.Vehicles.Single(entry => entry.Id == id);
+
+    [Theory]
+    [MemberData(nameof(VehicleIds))]
+    public void Every_vehicle_carries_what_its_controller_looks_for(string id)
+    {
+        var car = Entry(id).Template.Build();
+        var controller = car.Require<Controller>();
+
+        Assert.Equal(Tags.Player, car.Tag);
+        var model = Assert.Single(car.Children, child => child.Tag == Tags.PlayerModel);
+        Assert.NotNull(model.FindChildWithTag(Tags.Shadow));
+        Assert.True(car.Require<BoxCollider>().IsTrigger);
+        Assert.True(car.Require<RigidBody>().IsKinematic);
+        Assert.NotEmpty(controller.headLights);
+        Assert.NotEmpty(controller.money);
+        Assert.NotNull(controller.policeLights);
+        Assert.NotNull(controller.magnet);
+
+        // Both axles spin apart from the body, each under its own animator.
+        var driver = car.Require<AnimatorController>();
+        Assert.NotNull(driver.CharacterAnimator);
+        Assert.NotSame(driver.WheelAnimatorFront, driver.WheelAnimatorRear);
+        Assert.NotEqual(model, driver.WheelAnimatorFront!.Node);
+        Assert.NotNull(driver.WheelAnimatorFront.Node.Get<MeshRenderer>());
+    }
+
+    [Theory]
+    [MemberData(nameof(VehicleIds))]
+    public void Every_vehicle_has_an_anchor_for_every_effect(string id)
+    {
+        var entry = Entry(id);
+        var anchors = entry.Template.Build().GetInChildren<CharacterParticlesController>(includeInactive: true)!;
+
+        Node?[] all =
+        [
+            anchors.startNitroPosition, anchors.nitroPosition, anchors.nitroFirePosition, anchors.sidecrashObstaclePosition,
+            anchors.frontObstaclePosition, anchors.sidecrashCarPosition, anchors.crashNitroPosition, anchors.coinPosition,
+            anchors.billPosition, anchors.billFallPosition, anchors.itemPosition, anchors.fallRampPosition,
+            anchors.initialSkidPosition, anchors.coinBagPosition, anchors.enemyCoinPosition, anchors.enemyHitCoinsPosition,
+            anchors.enemyXlHitCoinsPosition, anchors.brokenShieldPosition, anchors.magnetPosition, anchors.shieldPosition,
+            anchors.temporaryShieldPosition,
+        ];
+        Assert.All(all, Assert.NotNull);
+        Assert.Equal(all.Length, all.Distinct().Count());
+        Assert.Equal(entry.Design.IsBike, anchors.isBike);
+
+        // Flames leave the tail on the right, crashes start on the right of the body, the magnet sits above the roof.
+        Assert.True(anchors.nitroFirePosition!.LocalPosition.X > 0f);
+        Assert.True(anchors.nitroFirePosition.LocalPosition.Z < entry.Design.Rear + 0.1f);
+        Assert.True(anchors.sidecrashObstaclePosition!.LocalPosition.X >= entry.Design.Width / 2f);
+        Assert.True(anchors.magnetPosition!.LocalPosition.Y > entry.Design.RoofHeight);
+    }
+
+    [Theory]
+    [MemberData(nameof(VehicleIds))]
+    public void Every_vehicle_stays_within_its_drawing_budget(string id)
+    {
+        // By day; at night the head lights add one decal for their pools on the road.
+        var car = Entry(id).Template.Build();
+        var lamps = car.Require<Controller>().headLights;
+        var drawn = car.GetAllInChildren<MeshRenderer>().Where(renderer => !lamps.Contains(renderer.Node)).ToList();
+
+        Assert.True(drawn.Count <= CarMeshes, $"{id} draws {drawn.Count} meshes");
+        int triangles = drawn.Sum(renderer => renderer.Mesh.Data.TriangleCount);
+        Assert.True(triangles < CarTriangles, $"{id} has {triangles} triangles");
+    }
+
+    [Fact]
+    public void The_catalogue_mixes_deaths_cameras_and_bikes()
+    {
+        var designs = VehicleCatalogue.Vehicles.Select(entry => entry.Design).ToList();
+
+        Assert.Equal(10, designs.Count);
+        Assert.Equal(designs.Count, designs.Select(design => design.Id).Distinct().Count());
+        Assert.Equal(2, designs.Count(design => design.IsBike));
+        Assert.Contains(designs, design => design.HasDeathAnimation);
+        Assert.Contains(designs, design => !design.HasDeathAnimation);
+        Assert.Contains(designs, design => design.CameraNearer);
+        foreach (var entry in VehicleCatalogue.Vehicles)
+        {
+            var animator = entry.Template.Build().Require<AnimatorController>().CharacterAnimator!;
+            bool dies = animator.Clips.Any(clip => clip.Name == AnimatorController.DeadClip && clip.Length > 0f);
+            Assert.Equal(entry.Design.HasDeathAnimation, dies);
+        }
+    }
+}
