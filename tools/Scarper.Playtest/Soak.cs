@@ -36,19 +36,22 @@ public static class Soak
         using var game = new HeadlessGame(seed);
         var pilot = new Autopilot(game.Input);
         long frames = (long)(minutes * 60.0 / HeadlessGame.Frame);
-        long allocatedAtWarmUp = 0;
+        long allocated = 0;
         for (long frame = 0; frame < frames; frame++)
         {
-            if (frame == WarmUpFrames)
-                allocatedAtWarmUp = GC.GetAllocatedBytesForCurrentThread();
             pilot.Drive();
+
+            // Only the game's own frame is weighed, not the autopilot's or the watch's looking.
+            long before = GC.GetAllocatedBytesForCurrentThread();
             game.Step();
+            if (frame >= WarmUpFrames)
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             watch.Look();
             everyFrame?.Invoke();
         }
 
         long measured = Math.Max(1, frames - WarmUpFrames);
-        long bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedAtWarmUp) / measured;
+        long bytesPerFrame = allocated / measured;
         var runSeconds = watch.RunSeconds.Order().ToArray();
         double median = runSeconds.Length == 0 ? 0 : runSeconds[runSeconds.Length / 2];
         int runs = Scene.Find<Content.Scenes.RunStarter>()?.RunsStarted ?? 0;

@@ -10,9 +10,6 @@ public static partial class GamePlayScene
     private const float DistanceBehind = -5f, DistanceBehindSmall = -4f;
     private const float FogFadeSeconds = 2f;
 
-    // Fog starts well inside the view and is whole before the end of the road, which may be only 80 units ahead.
-    private const float FogStart = 30f, FogEnd = 75f;
-
     private static readonly Vector3 IntroFrom = new(3.5f, 2.2f, 0f);
     private static readonly Vector3 IntroTo = new(0f, 3f, -21f);
 
@@ -20,12 +17,10 @@ public static partial class GamePlayScene
     {
         var node = new Node("Main Camera") { Tag = Camera.MainTag, Position = IntroFrom };
         node.LocalEuler = new Vector3(8f, 200f, 0f);
-        node.Add(new Camera { Layers = Layers.World, Backdrop = Backdrop.Sky, ShowsWorld = true, Far = FogEnd + 20f });
+        node.Add(new Camera { Layers = Layers.World, Backdrop = Backdrop.Sky, ShowsWorld = true, Far = Atmosphere.FogEnd + 20f });
         node.Add(new ClipPlayer(IntroClip(node)) { PlaysWhenEnabled = false });
         node.Add(new CameraFollow { DistanceDefault = DistanceBehind, DistanceSmall = DistanceBehindSmall });
         node.Add(new SoundListener());
-        Atmosphere.FogStart = FogStart;
-        Atmosphere.FogEnd = FogEnd;
         return node;
     }
 

@@ -23,15 +23,15 @@ public static partial class GamePlayScene
     /// <summary>Where the follower waits, far enough back that the intro shows it rolling up.</summary>
     public static readonly Vector3 FollowerStart = new(0f, 0f, -40f);
 
-    internal static IEnumerable<Node> Build() => Build(new StandInWorld());
+    internal static IEnumerable<Node> Build() => Build(new ThemedWorld());
 
     internal static IEnumerable<Node> Build(IRoadWorld world)
     {
         var vehicle = VehicleCatalogue.Vehicles[0];
         var player = vehicle.Template.Build();
         player.Position = VehicleStart;
-        // The police cars are still to come; until then the follower is an empty place that rolls up behind the car.
-        var follower = new Node("Follower") { Position = FollowerStart };
+        var follower = VehicleCatalogue.FollowerCar.Build();
+        follower.Position = FollowerStart;
 
         var camera = RunCamera();
         var weather = Weather(camera, world);
