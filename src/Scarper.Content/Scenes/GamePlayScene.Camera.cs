@@ -7,7 +7,9 @@ namespace Scarper.Content.Scenes;
 public static partial class GamePlayScene
 {
     private const float IntroSeconds = 3f;
-    private const float DistanceBehind = -5f, DistanceBehindSmall = -4f;
+    // Far and high enough that the car sits in the lower third with the follower in view behind it and the next lanes
+    // beside it; the small vehicles bring the camera in a little.
+    private const float DistanceBehind = -9.5f, DistanceBehindSmall = -8.5f, HeightAbove = 4.5f;
     private const float FogFadeSeconds = 2f;
 
     private static readonly Vector3 IntroFrom = new(3.5f, 2.2f, 0f);
@@ -19,7 +21,7 @@ public static partial class GamePlayScene
         node.LocalEuler = new Vector3(8f, 200f, 0f);
         node.Add(new Camera { Layers = Layers.World, Backdrop = Backdrop.Sky, ShowsWorld = true, Far = Atmosphere.FogEnd + 20f });
         node.Add(new ClipPlayer(IntroClip(node)) { PlaysWhenEnabled = false });
-        node.Add(new CameraFollow { DistanceDefault = DistanceBehind, DistanceSmall = DistanceBehindSmall });
+        node.Add(new CameraFollow { DistanceDefault = DistanceBehind, DistanceSmall = DistanceBehindSmall, Height = HeightAbove });
         node.Add(new SoundListener());
         return node;
     }
