@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Scarper.Game.Progress;
 
 namespace Scarper.Playtest;
 
@@ -10,10 +11,18 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>The wall clock that the game reads stands at a fixed day, so that a seed repeats whenever it is run.</summary>
     private static readonly DateTimeOffset Day = new(2026, 3, 14, 10, 0, 0, TimeSpan.Zero);
 
-    public HeadlessGame(int seed)
+    /// <param name="tutorialDone">Plays as a player who has finished the guided first run, so that runs are the endless kind.</param>
+    public HeadlessGame(int seed, bool tutorialDone = true)
     {
         Clock = new FakeTimeProvider(Day);
-        ScarperGame.Boot(new Host { Seed = seed, Clock = Clock });
+        var store = new MemoryStore();
+        if (tutorialDone)
+        {
+            store.SetString(StoredKeys.Tutorial, "False");
+            store.SetString(StoredKeys.FirstPlay, "False");
+        }
+
+        ScarperGame.Boot(new Host { Seed = seed, Clock = Clock, Store = store });
     }
 
     public FakeTimeProvider Clock { get; }

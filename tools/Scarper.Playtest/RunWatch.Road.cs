@@ -20,10 +20,11 @@ public sealed partial class RunWatch
         var nodes = new HashSet<Node>();
         foreach (var police in Scene.FindAll<IRandomPolice>().OfType<Component>())
             Placed(nodes, police.Node, "police");
-        foreach (var building in Scene.FindAll<Building>())
+        // A crossroad is the building that marks where its crossing begins and ends.
+        foreach (var building in PatternSystem.Instance?.Buildings ?? [])
         {
-            if (building.Node.FindChild(Building.MinMarker) is not null && building.Node.FindChild(Building.MaxMarker) is not null)
-                Placed(nodes, building.Node, "crossroad");
+            if (building.IsActive && building.FindChild(Building.MinMarker) is not null && building.FindChild(Building.MaxMarker) is not null)
+                Placed(nodes, building, "crossroad");
         }
 
         foreach (var node in Scene.AllNodes().Where(static node => node.IsActive && node.Name.StartsWith("Boss", StringComparison.Ordinal)))

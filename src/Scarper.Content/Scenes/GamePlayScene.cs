@@ -17,6 +17,12 @@ public static partial class GamePlayScene
     public const string ShadingNodeName = "WorldShading";
     public const string SoundNodeName = "SoundManager";
 
+    /// <summary>
+    /// Where the starting road ends. The road's reset lays its first floor centred 32 units ahead, and a floor is 32
+    /// long, so the starting road reaches to that floor's near end.
+    /// </summary>
+    public const float StartRoadEnd = 16f;
+
     /// <summary>Where the car waits for the intro: on the starting road, a little short of the first floor.</summary>
     public static readonly Vector3 VehicleStart = new(0f, 0f, -12f);
 
@@ -37,7 +43,9 @@ public static partial class GamePlayScene
         var weather = Weather(camera, world);
         var singleton = Singleton(player, follower, weather, vehicle.CameraNearer);
 
-        return [singleton, Sound(), Road(world), Shading(world), camera, world.StartRoad.Build(), player, follower, Starter()];
+        var startRoad = world.StartRoad.Build();
+        startRoad.Position = new Vector3(0f, 0f, StartRoadEnd);
+        return [singleton, Sound(), Road(world), Shading(world), camera, startRoad, player, follower, Starter()];
     }
 
     private static Node Singleton(Node player, Node follower, WeatherNodes weather, bool cameraNearer)

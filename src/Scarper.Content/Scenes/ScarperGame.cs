@@ -10,7 +10,10 @@ public static class ScarperGame
     public const string FirstScene = GamePlayScene.Name;
 
     /// <summary>Clears everything that ran before, registers the content, defines the scenes and loads the first.</summary>
-    public static void Boot(Host host)
+    public static void Boot(Host host) => Boot(host, openFirstScene: true);
+
+    /// <summary>As <see cref="Boot(Host)"/>; a test that builds its own little world keeps the scene empty.</summary>
+    public static void Boot(Host host, bool openFirstScene)
     {
         Engine.Boot(host);
         StaticState.Reset();
@@ -20,6 +23,7 @@ public static class ScarperGame
         _ = SoundLibrary.All;
 
         Scene.Define(GamePlayScene.Name, GamePlayScene.Build);
-        Scene.Load(FirstScene);
+        if (openFirstScene)
+            Scene.Load(FirstScene);
     }
 }

@@ -12,7 +12,7 @@ public sealed class PlaySceneWindowTests(ITestOutputHelper output)
     [Fact]
     public void A_run_in_the_window_stays_within_the_drawing_budget_while_the_autopilot_drives()
     {
-        using var run = new WindowRun(new Host { Seed = 5 });
+        using var run = new WindowRun(new Host { Seed = 5 }, playScene: true);
         var pilot = new Autopilot(run.Host.Input);
         int worstCalls = 0, worstTriangles = 0;
         for (int frame = 0; frame < 60 * 40; frame++)
