@@ -15,8 +15,9 @@ internal sealed class TestGame : IDisposable
 
     private TestGame(int seed)
     {
-        Log.Written += Collect;
+        // Booting clears the log's listeners, so the test listens from then on.
         ScarperGame.Boot(new Host { Seed = seed });
+        Log.Written += Collect;
     }
 
     public InputQueue Input => Engine.Host.Input;
@@ -89,6 +90,9 @@ internal sealed class TestGame : IDisposable
         Input.TouchUp(from + by);
         Step();
     }
+
+    /// <summary>Forgets the failures logged so far, for a test that caused them on purpose.</summary>
+    public void ClearFailures() => failures.Clear();
 
     public void Dispose()
     {

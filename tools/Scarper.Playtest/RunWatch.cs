@@ -24,6 +24,7 @@ public sealed partial class RunWatch : IDisposable
     private bool wasNight, wasRain, wasSnow, wasRunning;
     private float runStart, lastProgressTime, bestZ;
 
+    /// <summary>Starts listening to the log; make it after the game has booted, since booting clears the listeners.</summary>
     public RunWatch() => Log.Written += Collect;
 
     /// <summary>How often each thing came up: item kinds, police cars, bosses, themes, crossroads, night and weather.</summary>

@@ -32,8 +32,9 @@ public static class Soak
     public static Report Play(int seed, double minutes, Action? everyFrame = null)
     {
         var wall = Stopwatch.StartNew();
-        using var watch = new RunWatch();
+        // Booting clears the log's listeners, so the watch comes second.
         using var game = new HeadlessGame(seed);
+        using var watch = new RunWatch();
         var pilot = new Autopilot(game.Input);
         long frames = (long)(minutes * 60.0 / HeadlessGame.Frame);
         long allocated = 0;
