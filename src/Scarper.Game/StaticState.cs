@@ -1,7 +1,9 @@
+using Scarper.Game.Hazards;
 using Scarper.Game.Progress;
 using Scarper.Game.Road.Scenery;
 using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
+using Scarper.Game.Screens;
 using Scarper.Game.Services.Veltrix;
 
 namespace Scarper.Game;
@@ -20,28 +22,40 @@ public static class StaticState
         TimerManager.Instance = null;
         SoundManager.Instance = null;
         CoinSoundManager.Instance = null;
-        RandomSpeedAnimator.IsNight = static () => false;
-        ItemHooks.Reset();
         Controller.ResetEvents();
-        ControllerHooks.Reset();
         CharacterParticlesPool.ResetStatics();
 
         // Road
         PatternSystem.ResetStatics();
         ColliderSpawnCheck.ResetStatics();
-        RoadRun.Reset();
         RoadHooks.Reset();
         SettingMaterial.ResetStatics();
         ShadingHooks.Reset();
-        SceneryHooks.Reset();
 
         // Hazards
+        HazardHooks.Reset();
+        PickupHooks.Reset();
+        CoinMultiplier.ResetEvents();
+        BoosterManager.Instance = null;
+        EnemyManager.ResetStatics();
+        PoliceHooks.Reset();
+        BossManager.Instance = null;
 
         // Progress
         GameData.Reset();
         TranslationsManager.Reset();
+        Missions.Instance = null;
+        DailyMission.instance = null;
+        CollectMission.instance = null;
+        MissionHooks.Reset();
+        ShopCharacter.Instance = null;
+        PurchasesData.PurchasesManager.ResetStatics();
+        ShopHooks.Reset();
 
         // Screens
+        GUIController.ResetStatics();
+        Screens.Dialog.Reset();
+        GUIResolution.Reset();
 
         // Services
         Bridge.Reset();

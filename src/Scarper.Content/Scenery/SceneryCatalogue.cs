@@ -1,4 +1,6 @@
 using Scarper.Content.Patterns;
+using Scarper.Game.Road.Scenery;
+using Scarper.Game.Road.Shading;
 
 namespace Scarper.Content.Scenery;
 
@@ -12,7 +14,7 @@ public sealed class SceneryCatalogue
     public SceneryCatalogue()
     {
         Floor = FloorTemplates.Floor(Materials.Floors, Materials.Solid);
-        StartRoad = FloorTemplates.StartRoad(Materials.Floors);
+        StartRoad = FloorTemplates.StartRoad(Materials.Floors, Materials.Solid);
         foreach (var theme in Themes.All)
         {
             var plans = ThemeBuildings.ByTheme[theme.Id];
@@ -31,6 +33,8 @@ public sealed class SceneryCatalogue
             ["Lightning"] = Effect("Lightning", WeatherStyles.Lightning(Materials.Effects)),
         };
     }
+
+    private Template? worldShading;
 
     public SceneryMaterials Materials { get; } = new();
 
@@ -54,9 +58,30 @@ public sealed class SceneryCatalogue
     /// <summary>Clouds, rain, snow and lightning, to be put where the run's camera carries them.</summary>
     public IReadOnlyDictionary<string, Template> Weather { get; }
 
-    /// <summary>A crossroad is a building with markers for the edges of its crossing.</summary>
-    public static bool IsCrossroad(Node building) =>
-        building.FindChild(CrossroadTemplates.MinName) is not null && building.FindChild(CrossroadTemplates.MaxName) is not null;
+    /// <summary>Seconds over which the fog takes the colour of a new theme's sky, while the car is in the tunnel.</summary>
+    private const float FogFadeSeconds = 2f;
+
+    /// <summary>
+    /// The world's shading, which bends, darkens and lights every scenery material, and the sky that follows the theme.
+    /// The sky starts as the first theme's and becomes the scene's skybox.
+    /// </summary>
+    public Template WorldShading => worldShading ??= new("WorldShading", () =>
+    {
+        WorldLight.Apply(Themes.Downtown);
+        var node = new Node("WorldShading");
+        node.Add(new SettingMaterial { materials = [.. Materials.World] });
+        node.Add(new SkySelectorByTheme
+        {
+            skyboxMaterial = Atmosphere.Skybox,
+            defaultSkySettings = SkyOf(Themes.DowntownLook),
+            skySettingsByTheme = [.. Themes.All.Select(SkyOf)],
+            fogColorChangeTimeInSeconds = FogFadeSeconds,
+        });
+        return node;
+    });
+
+    /// <summary>A crossroad is a building whose kind says so; the road's hooks answer the same.</summary>
+    public static bool IsCrossroad(Node building) => building.Get<Building>() is { typeBuilding: Building.TypeBuilding.Cross };
 
     /// <summary>
     /// Gives the road generator its templates and tables. Items that other families make (coins, hazards, pickups) come
@@ -68,9 +93,12 @@ public sealed class SceneryCatalogue
         road.item_Pref = [.. Items, .. moreItems ?? []];
         road.floor_Pref = Floor;
         road.spawnObj_Pref = SpawnTrigger;
-        road.floorMaterialSelector = Materials.Floors;
+        road.floorMaterialSelector = Materials.Floors.Selector;
         road.ReadPatterns(RoadPatterns.Items, RoadPatterns.Buildings);
     }
+
+    private static SkySelectorByTheme.SkySettings SkyOf(ThemeLook theme) =>
+        new() { skyColor = theme.Fog, skyboxTexture = ThemeSkies.Day[theme.Id] };
 
     private static Template Effect(string name, ParticleStyle style) => new(name, () =>
     {

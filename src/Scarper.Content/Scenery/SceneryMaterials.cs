@@ -25,10 +25,14 @@ public sealed class SceneryMaterials
 
     public Material Shadow => Shadows.Material;
 
+    /// <summary>Paints for the cars that drive along the side streets; each is the scenery material in another colour.</summary>
+    public IReadOnlyList<Material> CarPaints { get; } =
+        [.. new[] { Palette.CarCream, Palette.AwningBlue, Palette.AwningRed }.Select((c, i) => new Material($"Side street car {i}") { Color = c.Tint(0.1f) })];
+
     public FloorMaterials Floors { get; } = new();
 
     public EffectMaterials Effects { get; } = new();
 
     /// <summary>Every material whose bend, curve distance and brightness the world shading drives.</summary>
-    public IEnumerable<Material> World => new[] { Solid, Pool, Shadow }.Concat(Floors.All).Concat(Effects.All);
+    public IEnumerable<Material> World => new[] { Solid, Pool, Shadow }.Concat(CarPaints).Concat(Floors.All).Concat(Effects.All);
 }

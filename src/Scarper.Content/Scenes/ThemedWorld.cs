@@ -25,7 +25,6 @@ internal sealed class ThemedWorld : IRoadWorld
 
     public void Configure(PatternSystem system, IEnumerable<Template> moreItems)
     {
-        RoadHooks.IsCrossroad = SceneryCatalogue.IsCrossroad;
         catalogue.Configure(system, moreItems);
     }
 }

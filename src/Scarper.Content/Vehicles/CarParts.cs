@@ -50,11 +50,14 @@ public static class CarParts
     /// <summary>A sack of loot tied at the neck, with a painted coin sign showing which way it faces.</summary>
     public static Shape LootBag(Vector3 at, float size = 1f)
     {
-        var sack = Kit.Lathe(8, LatheEnds.Capped, (0.18f, 0f), (0.3f, 0.14f), (0.28f, 0.34f), (0.1f, 0.46f), (0.14f, 0.56f), (0f, 0.6f))
-            .Coloured(Palette.LootBag);
-        var tie = Kit.Tube(0.11f, 0.07f, 0.05f, 8).Moved(0f, 0.46f, 0f).Coloured(Palette.Rust);
-        var sign = Kit.Box(0.16f, 0.2f, 0.04f, 0.01f).Moved(0f, 0.26f, 0.28f).Coloured(Palette.Gold).Glowing(0.3f);
-        return Shape.Merge(sack, tie, sign).Scaled(size).Moved(at);
+        var sack = Kit.Lathe(8, LatheEnds.Capped,
+                (0.2f, 0f), (0.32f, 0.08f), (0.35f, 0.22f), (0.3f, 0.36f), (0.12f, 0.46f), (0.09f, 0.5f), (0.16f, 0.6f), (0f, 0.63f))
+            .Scaled(new Vector3(1f, 1f, 0.85f)).Coloured(Palette.LootBag);
+        var tie = Kit.Tube(0.12f, 0.07f, 0.05f, 8).Moved(0f, 0.46f, 0f).Coloured(Palette.Rust);
+
+        // A gold coin sign on the front, so that it reads as money from any distance.
+        var coin = Kit.Cylinder(0.12f, 0.04f, 8, 0.01f).Turned(90f, 0f, 0f).Moved(0f, 0.22f, 0.27f);
+        return Shape.Merge(sack, tie, coin.Coloured(Palette.Gold).Glowing(0.4f)).Scaled(size).Moved(at);
     }
 
     /// <summary>A low dark box between the wheels, so the body sits on them rather than floats.</summary>

@@ -42,6 +42,16 @@ public static partial class VehicleCatalogue
     /// <summary>The player's effects, indexed by <see cref="Game.Run.PlayerEffect"/>.</summary>
     public static IReadOnlyList<Template> PlayerEffectTemplates => PlayerEffects.All;
 
+    /// <summary>
+    /// Every material that these models and effects draw with, for the world to give its day or night brightness and
+    /// the road's bend. The blob shadows use <see cref="Art.Shadows.Material"/>, which the world shares.
+    /// </summary>
+    public static IEnumerable<Material> Materials =>
+    [
+        VehicleLooks.Body, VehicleLooks.Glass, VehicleLooks.LampPool,
+        Fx.Light, Fx.Smoke, Fx.Burst, Fx.Shell, .. RobberLooks.Skins,
+    ];
+
     public static Template? Vehicle(string id) => Vehicles.FirstOrDefault(entry => entry.Id == id)?.Template;
 
     private static IEnumerable<VehicleDesign> Designs() =>

@@ -8,6 +8,9 @@ public static class VehicleLooks
 {
     private const int PoolSize = 64;
 
+    /// <summary>Warmer than the lamp itself, so the pool reads as light on the road rather than as mist.</summary>
+    private static readonly Color PoolLight = Color.Hex(0xFFCF6E);
+
     /// <summary>Vertex-coloured and lit; glowing vertices keep their colour at night.</summary>
     public static readonly Material Body = new("Vehicle");
 
@@ -60,8 +63,8 @@ public static class VehicleLooks
         float middle = PoolSize / 2f;
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateRadialGradient(new SKPoint(middle, middle), middle,
-            [Palette.HeadLamp.WithAlpha(0.9f).ToSk(), Palette.HeadLamp.WithAlpha(0.35f).ToSk(), SKColors.Transparent],
-            [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
+            [PoolLight.WithAlpha(0.85f).ToSk(), PoolLight.WithAlpha(0.4f).ToSk(), PoolLight.WithAlpha(0.12f).ToSk(), SKColors.Transparent],
+            [0f, 0.35f, 0.7f, 1f], SKShaderTileMode.Clamp);
         canvas.DrawCircle(middle, middle, middle, paint);
     }
 }

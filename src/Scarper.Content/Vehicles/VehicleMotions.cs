@@ -40,7 +40,7 @@ public static class VehicleMotions
                 .Move(body, t => new Vector3(0f, design.RoofHeight * 0.6f * MathF.Sin(MathF.PI * t), 0f))
                 .Turn(body, t => new Vector3(0f, 0f, 360f * Maths.Smooth(t))));
         if (design.HasDeathAnimation)
-            animator.State("Dead", Flip(body, design.RoofHeight));
+            animator.State("Dead", design.IsBike ? Topple(body, design.Width) : Flip(body, design.RoofHeight));
 
         (string Parameter, string State)[] states =
         [
@@ -74,6 +74,11 @@ public static class VehicleMotions
     private static AnimationClip Flip(Node body, float roof) => new AnimationClip(DeadClip, 1.1f).Move(body, t =>
         new Vector3(0f, roof * Maths.Smooth(t) + 1.6f * MathF.Sin(MathF.PI * Math.Min(1f, t * 1.1f)), -0.8f * t))
         .Turn(body, t => new Vector3(0f, 25f * t, 180f * Maths.Smooth(Math.Min(1f, t * 1.15f))));
+
+    // A two-wheeler falls on its side and slides on a little.
+    private static AnimationClip Topple(Node body, float width) => new AnimationClip(DeadClip, 0.9f).Move(body, t =>
+        new Vector3(0.6f * Maths.Smooth(t), width * 0.4f * Maths.Smooth(t) + 0.5f * MathF.Sin(MathF.PI * t), -1.2f * t))
+        .Turn(body, t => new Vector3(0f, 40f * t, -88f * Maths.Smooth(Math.Min(1f, t * 1.3f))));
 
     private static float Wave(float t) => MathF.Sin(MathF.Tau * t);
 }

@@ -1,3 +1,5 @@
+using Scarper.Game.Run;
+
 namespace Scarper.Game;
 
 // The state that pattern choice keeps between floors, its clock and its resets. Times are seconds of race time.
@@ -40,9 +42,9 @@ public sealed partial class PatternSystem
     internal int tutorialPatternStep;
     internal int tutorialRepeatPatternInd;
 
-    private static float RaceTime => RoadRun.Current?.RaceTime ?? 0f;
+    private static float RaceTime => GameController.Instance?.RaceTime ?? 0f;
 
-    private static bool InTutorial => RoadRun.Current?.Tutorial ?? false;
+    private static bool InTutorial => GameController.Instance?.Tutorial ?? false;
 
     /// <summary>Run start: the choice begins afresh, but the last theme, tunnel lane type and ramp memory stay.</summary>
     public void ResetCounters()
@@ -95,7 +97,7 @@ public sealed partial class PatternSystem
     /// <summary>Time the player is not running, or spends in a tunnel, does not count toward the next theme change.</summary>
     private void CountThemeTime()
     {
-        if (RoadRun.Current is { } run && (!run.PlayerIsRunning || makeTunnel) && !run.Tutorial && shouldInstantiateItems)
+        if (GameController.Instance is { } run && (!run.PlayerIsRunning() || makeTunnel) && !run.Tutorial && shouldInstantiateItems)
             themeTime += Time.Delta;
     }
 }

@@ -1,7 +1,8 @@
+using Scarper.Game.Road.Scenery;
+
 namespace Scarper.Game;
 
-// Clearing a floor: every copy goes back to its pool and waits off the road. How a building is switched belongs to the
-// building family; unbound, it is its node switched on and off.
+// Clearing a floor: every copy goes back to its pool and waits off the road. A building switches itself on and off.
 public sealed partial class PatternSystem
 {
     private void disableBuildingsAt(QueueFloor floor)
@@ -46,11 +47,22 @@ public sealed partial class PatternSystem
         }
     }
 
-    private static void EnableBuilding(Node building) =>
-        (RoadHooks.EnableBuilding ?? (static node => node.SetActive(true)))(building);
+    // A building template without a building component is plain scenery, switched as a whole.
+    private static void EnableBuilding(Node node)
+    {
+        if (node.Get<Building>() is { } building)
+            building.Enable();
+        else
+            node.SetActive(true);
+    }
 
-    private static void DisableBuilding(Node building) =>
-        (RoadHooks.DisableBuilding ?? (static node => node.SetActive(false)))(building);
+    private static void DisableBuilding(Node node)
+    {
+        if (node.Get<Building>() is { } building)
+            building.Disable();
+        else
+            node.SetActive(false);
+    }
 
-    private static bool IsBuildingActive(Node building) => RoadHooks.IsBuildingActive?.Invoke(building) ?? building.ActiveSelf;
+    private static bool IsBuildingActive(Node node) => node.Get<Building>()?.buildingActive ?? node.ActiveSelf;
 }

@@ -1,3 +1,6 @@
+using Scarper.Game.Hazards;
+using Scarper.Game.Road.Scenery;
+
 namespace Scarper.Game;
 
 // Counting the patterns while loading: how many copies of each template one pattern uses on the driving lanes, which
@@ -40,7 +43,7 @@ public sealed partial class PatternSystem
                 tunnelTypesAvailableForEachDifficulty[tunnel][difficulty] = true;
         }
 
-        if (!patternRampIndex.Contains(pattern) && (RoadHooks.IsRamp?.Invoke(prototype) ?? false))
+        if (!patternRampIndex.Contains(pattern) && (prototype.Get<ObstacleType>()?.SetIsRamp() ?? false))
             patternRampIndex.Add(pattern);
     }
 
@@ -56,7 +59,7 @@ public sealed partial class PatternSystem
                 if (v <= 0 || v > building_Pref.Count)
                     continue;
 
-                crossroad = crossroad || (RoadHooks.IsCrossroad?.Invoke(building_Pref[v - 1].Prototype) ?? false);
+                crossroad = crossroad || Building.IsCrossroad(building_Pref[v - 1].Prototype);
                 counts[v - 1]++;
             }
         }

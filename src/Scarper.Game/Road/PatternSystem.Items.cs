@@ -1,3 +1,5 @@
+using Scarper.Game.Run;
+
 namespace Scarper.Game;
 
 // Which item pattern goes on a floor. A result that is not a valid pattern index places nothing.
@@ -9,13 +11,12 @@ public sealed partial class PatternSystem
     internal int getItemPattern(bool isInitialFloor)
     {
         nItemPatterns++;
-        var run = RoadRun.Current;
-        if (!shouldInstantiateItems && run is { BossIsOnScene: true })
-            return BossPattern(run);
+        if (!shouldInstantiateItems && RoadHooks.BossIsOnScene())
+            return BossPattern();
 
         // The first floors after a reset give the player room, more of them after a revive; and a crossroad floor
         // carries no items, for the crossing traffic has the road.
-        int revives = run?.SaveMeCount ?? 0;
+        int revives = GameAttribute.Instance?.SaveMeCount ?? 0;
         bool emptyStart = revives == 0 ? nItemPatterns <= nEmptyPatterns : nItemPatterns <= nEmptyPatternsSaveMe;
         if (emptyStart || patternCrossIndex.Contains(randomBuilding))
         {

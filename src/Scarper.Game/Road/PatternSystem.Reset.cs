@@ -1,3 +1,5 @@
+using Scarper.Game.Run;
+
 namespace Scarper.Game;
 
 // The road reset, before every run and after a revive: every floor is cleared and the four start floors are laid again.
@@ -58,9 +60,8 @@ public sealed partial class PatternSystem
     /// <summary>Start floors that get the empty pattern outright, before any item pattern is asked for.</summary>
     private int EmptyStartFloors()
     {
-        var run = RoadRun.Current;
-        if (run?.SaveMeCount > 0)
+        if (GameAttribute.Instance?.SaveMeCount > 0)
             return nEmptyPatternsSaveMe;
-        return run?.Tutorial == true ? 0 : nEmptyPatterns;
+        return InTutorial ? 0 : nEmptyPatterns;
     }
 }

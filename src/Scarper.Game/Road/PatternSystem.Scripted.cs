@@ -16,7 +16,7 @@ public sealed partial class PatternSystem
         if (r < tutorialRepeatPattern.Length && tutorialRepeatPattern[r].patternInd == s)
         {
             // The player meets the same pattern until the tutorial has passed the step it teaches.
-            if ((RoadRun.Current?.TutorialStep ?? 0) <= tutorialRepeatPattern[r].stepInd)
+            if (RoadHooks.TutorialStep() <= tutorialRepeatPattern[r].stepInd)
                 return tutorialPattern[s].itemPattern;
 
             tutorialRepeatPatternInd = r + 1;
@@ -35,9 +35,9 @@ public sealed partial class PatternSystem
     private void ShowFaster() => (showItemPatternFaster, showItemPatternFasterFloor) = (true, FasterTargetFloor);
 
     /// <summary>Only a bomber boss has patterns of its own, by its difficulty; any other boss gets an empty road.</summary>
-    private int BossPattern(IRoadRun run)
+    private int BossPattern()
     {
-        if (run.BomberDifficulty is not { } d)
+        if (RoadHooks.BomberDifficulty() is not { } d)
             return emptyPatternIndex;
 
         int r = Rng.Int(0, 100);

@@ -1,3 +1,5 @@
+using Scarper.Game.Road.Shading;
+
 namespace Scarper.Game;
 
 /// <summary>
@@ -25,7 +27,7 @@ public sealed partial class PatternSystem : Component
     public List<Template> item_Pref = [];
     public Template? floor_Pref;
     public Template? spawnObj_Pref;
-    public IFloorMaterials? floorMaterialSelector;
+    public FloorMaterialSelector? floorMaterialSelector;
     public List<SetBuilding> patternBuilding = [];
     public List<SetItem> patternItem = [];
     public int[] buildingPatternTheme = [];
@@ -47,7 +49,7 @@ public sealed partial class PatternSystem : Component
 
     public event Action OnThemeChanged = () => { };
 
-    public bool loadingComplete { get; private set; }
+    public bool loadingComplete { get; internal set; }
 
     /// <summary>0 to 100, for the loading screen.</summary>
     public float loadingPercent { get; private set; }

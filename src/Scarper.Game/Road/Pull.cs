@@ -1,3 +1,5 @@
+using Scarper.Game.Run;
+
 namespace Scarper.Game;
 
 /// <summary>
@@ -16,12 +18,6 @@ public sealed class Pull : Component
 
     /// <summary>Every copy, in the order made.</summary>
     public readonly List<PullObject> pull = [];
-
-    /// <summary>
-    /// Starts the out-of-view delay: seconds, what to call, the copy that owns the timer. Bind it to the run timers so
-    /// that the delay runs with the run; unbound, the pool waits on game time itself.
-    /// </summary>
-    public Action<float, Action, object>? addTimer;
 
     /// <summary>The first copy that is not active, or a new one when all are out; the caller places and activates it.</summary>
     public Node GetAvailableObject()
@@ -46,8 +42,9 @@ public sealed class Pull : Component
 
     internal void StartOutOfViewDelay(PullObject copy)
     {
-        if (addTimer is not null)
-            addTimer(OutOfViewSeconds, copy.RaiseBecameInvisible, copy);
+        // The run timers hold the delay while the run is held; a scene without them waits on game time.
+        if (TimerManager.Instance is { } timers)
+            timers.AddTimer(OutOfViewSeconds, copy.RaiseBecameInvisible, copy);
         else
             StartRoutine(After(OutOfViewSeconds, copy.RaiseBecameInvisible));
     }
@@ -57,6 +54,16 @@ public sealed class Pull : Component
         pull.Capacity = pullInitialSize;
         for (int i = 0; i < pullInitialSize; i++)
             MakeCopy();
+        GameController.OnPlay += disabllePullObjects;
+        GameController.OnPlayerUsedSaveMe += disabllePullObjects;
+        GameController.OnGameFinished += disabllePullObjects;
+    }
+
+    protected override void OnDestroyed()
+    {
+        GameController.OnPlay -= disabllePullObjects;
+        GameController.OnPlayerUsedSaveMe -= disabllePullObjects;
+        GameController.OnGameFinished -= disabllePullObjects;
     }
 
     private static IEnumerable<Wait> After(float seconds, Action then)

@@ -1,3 +1,5 @@
+using Scarper.Game.Run;
+
 namespace Scarper.Game;
 
 /// <summary>Sits on every copy of a <see cref="Pull"/> and tells it when the copy may be taken back.</summary>
@@ -25,7 +27,7 @@ public sealed class PullObject : Component
 
     protected override void Step()
     {
-        if (RoadRun.Current?.Player is { } player && player.Position.Z - Node.Position.Z > BehindPlayer)
+        if (GameController.Instance?.PlayerNode is { } player && player.Position.Z - Node.Position.Z > BehindPlayer)
             RaiseBecameInvisible();
     }
 }

@@ -1,3 +1,4 @@
+using Scarper.Game.Road.Scenery;
 using static Scarper.Content.Scenery.Frontage;
 
 namespace Scarper.Content.Scenery;
@@ -30,16 +31,27 @@ public static class BuildingTemplates
         var lights = building.AddChild(LightsName);
         lights.Add(new MeshRenderer(meshes.Lights, materials.Solid));
         var decor = building.AddChild(DecorName);
+        var atrezo = new List<Building.Atrezo>();
         if (meshes.Sign is { } sign)
         {
             var blade = decor.AddChild(SignName, new Vector3(FrontX - 0.05f, BuildingModels.GroundHeight + SignLift, -0.5f));
             blade.Add(new MeshRenderer(sign, materials.Solid));
+            atrezo.Add(SignAtrezo(blade, theme.Id));
         }
 
-        StreetLife.Furnish(decor, lights, theme.Id, kind, materials);
+        StreetLife.Furnish(decor, lights, atrezo, theme.Id, kind, materials);
         lights.SetActive(false);
+        building.Add(new Building { typeBuilding = Building.TypeBuilding.Standard, lights = [lights], atrezo = [.. atrezo] });
         return building;
     }
+
+    /// <summary>Signs blink; by the sea they swell and shrink instead, like a beckoning ice cream.</summary>
+    private static Building.Atrezo SignAtrezo(Node sign, int theme) => theme == Themes.Seaside
+        ? new() { obj = sign, scaleEffect = new() { enable = true, min = new Vector3(0.94f), max = new Vector3(1.08f), inc = 0.003f } }
+        : new() { obj = sign, addFlashEffect = new() { enable = true, flashSpeed = SignBlink } };
+
+    /// <summary>Seconds a blinking sign stays on, and off.</summary>
+    private const float SignBlink = 0.6f;
 
     public static string Word(string words) => string.Concat(words.Split(' ')
         .Select(w => new string([.. w.Where(char.IsLetter)]))

@@ -1,3 +1,5 @@
+using Scarper.Game.Road.Scenery;
+using Scarper.Game.Road.Shading;
 using static Scarper.Content.Scenery.Frontage;
 
 namespace Scarper.Content.Scenery;
@@ -15,14 +17,26 @@ public static class CrossroadTemplates
     /// <summary>How far inside the crossing's edges the markers sit, so a stopping car stays clear of the corner.</summary>
     private const float MarkerInset = 0.3f;
 
+    /// <summary>Units a frame that a car on the side street drives away from the road.</summary>
+    private const float DriveStep = 0.09f;
+
+    /// <summary>Drives off down the side street when the road is reached in time, or is not there at all.</summary>
+    private static Building.Atrezo DrivingAway(Node car) => new()
+    {
+        obj = car,
+        movingOdsRangeMax = 2,
+        hideWhenNotMoving = true,
+        attr = [new() { pos = car.LocalPosition, rot = car.LocalEuler, addPos = new Vector3(0f, 0f, DriveStep) }],
+    };
+
     public static string NameOf(ThemeLook theme) => $"{BuildingTemplates.Word(theme.Name)}.Crossroad";
 
     public static Template Make(ThemeLook theme, SceneryMaterials m) => new(NameOf(theme), () =>
     {
         var floors = m.Floors.For(theme.Id);
         var cross = new Node("Crossroad");
-        cross.AddChild(CentreName).Add(new MeshRenderer(CrossroadModels.Centre, floors.CrossCentre));
-        cross.AddChild(SideName).Add(new MeshRenderer(CrossroadModels.Side, floors.CrossSide));
+        var centre = cross.AddChild(CentreName).Add(new MeshRenderer(CrossroadModels.Centre, floors.CrossCentre));
+        var side = cross.AddChild(SideName).Add(new MeshRenderer(CrossroadModels.Side, floors.CrossSide));
         cross.AddChild(MinName, new Vector3(0f, 0f, CrossroadModels.NearZ + MarkerInset));
         cross.AddChild(MaxName, new Vector3(0f, 0f, CrossroadModels.FarZ - MarkerInset));
 
@@ -38,9 +52,17 @@ public static class CrossroadTemplates
         for (int i = 0; i < 3; i++)
             decor.Prop("End house", BuildingMeshes.Of(plans[i]).Body, m.Solid, new Vector3(endX, 0f, CrossroadModels.FarZ + 2f - i * Span));
 
-        var car = decor.Prop(CarName, LifeModels.Car, m.Solid, new Vector3(4f, 0f, CentreZ - 1.2f), yaw: 90f, shadow: 0f,
-            tint: Palette.CarCream.Shade(0.9f));
+        var car = decor.Prop(CarName, LifeModels.Car, m.Solid, new Vector3(4f, 0f, CentreZ - 1.2f), yaw: 90f);
         car.AddChild("Shadow").Add(new MeshRenderer(PropNodes.ShadowOf(2.6f), m.Shadow));
+        car.Add(new MaterialSelector { meshRenderer = car.Get<MeshRenderer>(), materials = [.. m.CarPaints] });
+
+        cross.Add(new SelectCrossMaterialsAccordingToTheme { centerRenderers = [centre], sideRenderers = [side], floorMaterialSelector = m.Floors.Selector });
+        cross.Add(new Building
+        {
+            typeBuilding = Building.TypeBuilding.Cross,
+            lights = [lights],
+            atrezo = [DrivingAway(car)],
+        });
         return cross;
     });
 }

@@ -55,6 +55,14 @@ public static class LifeModels
     public static readonly Mesh Wings = new(() => new Model { ShadeHeight = 0f }.Add(
         Kit.Box(0.5f, 0.02f, 0.16f, 0.01f).Tapered(Axis.X, 1f, 0.4f).Moved(0.27f, 0.04f, 0f).AndMirror().Coloured(Palette.CloudShade)).Build());
 
+    public const string Flap = "Flap", Glide = "Glide";
+
+    /// <summary>The wing clips of a bird: quick beats, or held out still.</summary>
+    public static ClipPlayer WingBeats(Node wings) => new(
+        new AnimationClip(Flap, 0.3f) { Loops = true }.Turn(wings, t => new Vector3(0f, 0f, 28f * MathF.Sin(t / 0.3f * MathF.Tau))),
+        new AnimationClip(Glide, 1f) { Loops = true }.Turn(wings, t => new Vector3(0f, 0f, 4f * MathF.Sin(t * MathF.Tau))))
+    { PlaysWhenEnabled = true };
+
     /// <summary>A football, black patches on white.</summary>
     public static readonly Mesh Ball = new(() =>
     {

@@ -23,12 +23,20 @@ public static class WorldLight
         Atmosphere.Night = Night;
         (Atmosphere.FogStart, Atmosphere.FogEnd) = (FogStart, FogEnd);
         Atmosphere.FogColor = night ? look.NightFog : look.Fog;
+        var sky = Sky(theme);
+        sky.SetFloat(ShaderNames.SkyBlend, night ? ShaderNames.FullNightBlend : 0f);
+        Atmosphere.Skybox = sky;
+        return sky;
+    }
+
+    /// <summary>A sky material with the theme's day picture on every face and its night picture to blend to.</summary>
+    public static Material Sky(int theme)
+    {
+        var look = Themes.Of(theme);
         var sky = new Material("Sky");
         foreach (string face in ShaderNames.SkyFaces)
             sky.SetTexture(face, ThemeSkies.Day[look.Id]);
         sky.SetTexture(ShaderNames.NightSky, ThemeSkies.Night[look.Id]);
-        sky.SetFloat(ShaderNames.SkyBlend, night ? ShaderNames.FullNightBlend : 0f);
-        Atmosphere.Skybox = sky;
         return sky;
     }
 }

@@ -27,6 +27,10 @@ public static partial class TunnelModels
         model.Add(Kit.Box(pierRight - pierLeft + 0.6f, 0.4f, PortalDepth + 0.2f, 0.06f).Moved((pierLeft + pierRight) / 2f, Height + 0.2f, face).Coloured(Palette.Slate));
         model.Add(Kit.Box(2f * PortalHalfWidth + 0.4f, 0.4f, PortalDepth + 0.3f, 0.06f).Moved(0f, PortalHeight + 0.2f, face).Coloured(Palette.Stone.Shade(0.85f)));
 
+        // Lamps over the mouth, so it reads at night as well as by day.
+        foreach (float x in (ReadOnlySpan<float>)[pierLeft + 0.6f, pierRight - 0.6f])
+            model.Add(Frontage.Block(x, Height + 0.55f, z + facing * 0.05f, 0.7f, 0.3f, 0.12f, Palette.LampLight).Glowing());
+
         // Stripes on the closed lane's end, where the car would hit it.
         if (lanes != TunnelType.LaneType.ThreeLanes)
         {
@@ -49,8 +53,19 @@ public static partial class TunnelModels
         float length = to - from, middle = (from + to) / 2f;
         model.Add(Kit.Box(2f * HillHalfWidth, HillHeight, length, 0f)
             .Moved(0f, HillHeight / 2f + Height + RoofThickness - 0.5f, middle).Coloured(Grass));
+        // A rocky face round the portal and bushes along the brow break up the green.
+        foreach (float x in (ReadOnlySpan<float>)[-13f, -9.5f, -4f, 1.5f, 6f, 10.5f, 14f])
+        {
+            float size = 1.1f + 0.4f * MathF.Abs(MathF.Sin(x));
+            model.Add(Kit.Ball(size, 7, 3).Scaled(new Vector3(1.3f, 0.8f, 1f)).Moved(x, HillTop - 0.2f, from + 0.6f).Coloured(Palette.Leaf.Shade(0.9f + 0.1f * MathF.Cos(x))));
+            model.Add(Kit.Ball(size, 7, 3).Scaled(new Vector3(1.3f, 0.8f, 1f)).Moved(x, HillTop - 0.2f, to - 0.6f).Coloured(Palette.Leaf.Shade(0.9f + 0.1f * MathF.Sin(x))));
+        }
+
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
+            var rock = Kit.Box(HillHalfWidth - PortalHalfWidth, 2.2f, 0.6f, 0.15f).Tapered(Axis.Y, 1f, 0.8f);
+            model.Add(rock.Moved(side * (PortalHalfWidth + (HillHalfWidth - PortalHalfWidth) / 2f), 1.1f, from - 0.2f).Coloured(Palette.Stone.Shade(0.8f)));
+            model.Add(rock.Moved(side * (PortalHalfWidth + (HillHalfWidth - PortalHalfWidth) / 2f), 1.1f, to + 0.2f).Coloured(Palette.Stone.Shade(0.8f)));
             var bank = Kit.Box(HillHalfWidth - PortalHalfWidth + 2f, Height + RoofThickness, length, 0f);
             model.Add(bank.Moved(side * (PortalHalfWidth + (HillHalfWidth - PortalHalfWidth) / 2f), (Height + RoofThickness) / 2f, middle).Coloured(Grass.Shade(0.9f)));
         }

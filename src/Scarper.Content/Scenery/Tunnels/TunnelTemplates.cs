@@ -1,3 +1,5 @@
+using Scarper.Game.Road.Shading;
+
 namespace Scarper.Content.Scenery;
 
 /// <summary>
@@ -50,11 +52,21 @@ public static class TunnelTemplates
     {
         float top = TunnelModels.HillTop, inward = -MathF.Sign(portalZ);
         (float X, float Z, float Size)[] trees = [(-5.5f, 2f, 1.2f), (-2f, 4.5f, 1f), (3f, 2.5f, 1.3f), (6.5f, 5f, 1.1f)];
+        var inland = piece.AddChild("Trees");
+        var seaside = piece.AddChild("Palms");
         foreach (var (x, z, size) in trees)
         {
-            var tree = piece.Prop("Tree", PropModels.Tree, m.Solid, new Vector3(x, top, portalZ + inward * z));
-            tree.LocalScale = new Vector3(size);
+            inland.Prop("Tree", PropModels.Tree, m.Solid, new Vector3(x, top, portalZ + inward * z)).LocalScale = new Vector3(size);
+            seaside.Prop("Palm", PropModels.Palm, m.Solid, new Vector3(x, top, portalZ + inward * z)).LocalScale = new Vector3(size);
         }
+
+        // A tunnel shows the trees of the theme it is in; by the sea they are palms.
+        piece.Add(new EnableDependingOnTheme { targetObjects = [seaside], themesWhereTargetsWillBeEnabled = [Themes.Seaside] });
+        piece.Add(new EnableDependingOnTheme
+        {
+            targetObjects = [inland],
+            themesWhereTargetsWillBeEnabled = [Themes.Downtown, Themes.OldTown, Themes.Docks],
+        });
     }
 
     private static void Trigger(Node triggers, string name, int layer, float x, float width, float z)

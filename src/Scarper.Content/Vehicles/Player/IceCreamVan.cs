@@ -21,13 +21,13 @@ public static class IceCreamVan
             awning = awning.With(strip.Moved(0.98f, 1.72f, -1.45f + i * 0.27f).AndMirror().Coloured(i % 2 == 0 ? CarParts.Pink : Palette.Trim));
         }
 
-        var cone = Kit.Cone(0.26f, 0.7f, 10).Turned(180f, 0f, 0f).Moved(0f, 2.7f, -0.6f).Coloured(Palette.Sand);
-        var scoops = Kit.Ball(0.3f, 10, 5).Moved(0f, 2.78f, -0.6f).Coloured(CarParts.Pink)
-            .With(Kit.Ball(0.2f, 8, 4).Moved(0f, 3.06f, -0.6f).Coloured(Palette.Trim))
-            .With(Kit.Ball(0.06f, 6, 3).Moved(0f, 3.27f, -0.6f).Coloured(CarParts.Cherry));
+        var cone = Kit.Cone(0.26f, 0.7f, 10).Turned(180f, 0f, 0f).Moved(0f, 2.7f, -1.2f).Coloured(Palette.Sand);
+        var scoops = Kit.Ball(0.3f, 10, 5).Moved(0f, 2.78f, -1.2f).Coloured(CarParts.Pink)
+            .With(Kit.Ball(0.2f, 8, 4).Moved(0f, 3.06f, -1.2f).Coloured(Palette.Trim))
+            .With(Kit.Ball(0.06f, 6, 3).Moved(0f, 3.27f, -1.2f).Coloured(CarParts.Cherry));
         var shape = Shape.Merge(
             box.Coloured(paint), cabin.Frame(paint), skirt, hatch, awning, cone, scoops,
-            Kit.Cylinder(0.05f, 0.1f, 6).Moved(0f, 1.96f, -0.6f).Coloured(Palette.Chrome),
+            Kit.Cylinder(0.05f, 0.1f, 6).Moved(0f, 1.96f, -1.2f).Coloured(Palette.Chrome),
             CarParts.Bumper(1.98f, 0.4f, 2.28f, Palette.Chrome), CarParts.Bumper(1.98f, 0.4f, -2.34f, Palette.Chrome),
             CarParts.Underside(1.8f, 3.9f, 0.3f), CarParts.Arches(Radius, 0.94f, Radius, Front, Rear),
             CarParts.Lamps(0.62f, 0.7f, 2.24f, Palette.HeadLamp, 0.26f, 0.26f),
@@ -47,7 +47,7 @@ public static class IceCreamVan
             Exhaust = new Vector3(0.6f, 0.3f, -2.55f),
             RoofHeight = 2.0f,
             LightBar = new Vector3(0f, 1.94f, 0.4f),
-            Loot = CarParts.LootBag(new Vector3(-0.5f, 1.98f, -1.6f), 0.8f),
+            Loot = CarParts.LootBag(new Vector3(-0.5f, 1.98f, -0.4f), 0.8f),
         };
     }
 }

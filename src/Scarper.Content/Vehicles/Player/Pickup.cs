@@ -13,8 +13,8 @@ public static class Pickup
         var cabin = new Cabin(1.8f, 1.06f, 1.7f, 0.9f, 0.45f, -0.45f, -0.6f);
         var cab = Kit.Box(1.94f, 0.66f, 0.9f, 0.12f).Moved(0f, 0.75f, -0.2f).Coloured(paint);
         var bedFloor = Kit.Box(1.94f, 0.1f, 1.9f, 0.03f).Moved(0f, 0.5f, -1.6f).Coloured(paint.Shade(0.6f));
-        var bedSides = Kit.Box(0.12f, 0.56f, 1.9f, 0.04f).Moved(0.91f, 0.76f, -1.6f).AndMirror().Coloured(paint);
-        var tailgate = Kit.Box(1.94f, 0.56f, 0.12f, 0.04f).Moved(0f, 0.76f, -2.5f).Coloured(paint);
+        var bedSides = Kit.Box(0.12f, 0.56f, 1.9f, 0f).Moved(0.91f, 0.76f, -1.6f).AndMirror().Coloured(paint);
+        var tailgate = Kit.Box(1.94f, 0.56f, 0.12f, 0f).Moved(0f, 0.76f, -2.5f).Coloured(paint);
         var rollBar = Kit.Box(0.1f, 0.55f, 0.1f, 0.03f).Moved(0.85f, 1.3f, -0.7f).AndMirror()
             .With(Kit.Box(1.8f, 0.1f, 0.1f, 0.03f).Moved(0f, 1.6f, -0.7f)).Coloured(Palette.Bumper);
         var shape = Shape.Merge(

@@ -40,7 +40,7 @@ public static class PoliceDesigns
             CarParts.Underside(1.7f, length - 0.9f, 0.3f), CarParts.Arches(Radius, 0.86f, Radius, front, rear),
             CarParts.Lamps(0.6f, 0.7f, half - 0.02f, Palette.HeadLamp, 0.36f, 0.16f),
             CarParts.Lamps(0.64f, 0.74f, -half - 0.02f, Palette.TailLamp, 0.36f, 0.14f),
-            CarParts.Exhaust(0.5f, 0.3f, -half - 0.15f), Officer(0.38f, 0.7f, (cabin.Front + cabin.Rear) / 2f + 0.3f));
+            CarParts.Exhaust(0.5f, 0.3f, -half - 0.15f), Officer(0.38f, cabin.Top - 0.9f, (cabin.Front + cabin.Rear) / 2f + 0.3f));
         if (pushBar)
         {
             parts = parts.With(Kit.Box(1.5f, 0.14f, 0.12f, 0.05f).Moved(0f, 0.7f, half + 0.15f)

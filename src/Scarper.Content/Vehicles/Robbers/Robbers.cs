@@ -13,11 +13,15 @@ public static class Robbers
     /// <summary>Set on the animator to cheer in the shop; cleared to idle again.</summary>
     public const string ShopParameter = "shop";
 
-    public static IReadOnlyList<Template> All { get; } = [.. SkinLooks.All.Select((look, i) => Template(i, look))];
+    /// <summary>One lit, textured material per robber, in catalogue order.</summary>
+    public static IReadOnlyList<Material> Skins { get; } =
+        [.. SkinLooks.All.Select((look, i) => new Material("Robber" + i) { MainTexture = Art.Skins.Texture(look) })];
 
-    private static Template Template(int index, SkinLook look)
+    public static IReadOnlyList<Template> All { get; } = [.. Enumerable.Range(0, SkinLooks.All.Count).Select(Template)];
+
+    private static Template Template(int index)
     {
-        var skin = new Material("Robber" + index) { MainTexture = Skins.Texture(look) };
+        var skin = Skins[index];
         string name = "Robber" + (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
         return new Template(name, () => Build(name, skin));
     }

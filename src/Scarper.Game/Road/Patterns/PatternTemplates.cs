@@ -1,3 +1,6 @@
+using Scarper.Game.Hazards;
+using Scarper.Game.Road.Scenery;
+
 namespace Scarper.Game;
 
 /// <summary>What the pattern checks need to know of an item template: its legend name, its kind, and if it is a ramp.</summary>
@@ -10,7 +13,7 @@ public sealed record ItemTemplateFacts(string Name, Item.TypeItem Kind, bool IsR
     {
         var prototype = template.Prototype;
         var kind = prototype.Get<Item>()?.itemType ?? Item.TypeItem.Null;
-        return new(template.Name, kind, RoadHooks.IsRamp?.Invoke(prototype) ?? false);
+        return new(template.Name, kind, prototype.Get<ObstacleType>()?.SetIsRamp() ?? false);
     }
 }
 
@@ -18,5 +21,5 @@ public sealed record ItemTemplateFacts(string Name, Item.TypeItem Kind, bool IsR
 public sealed record BuildingTemplateFacts(string Name, bool IsCrossroad)
 {
     public static BuildingTemplateFacts Of(Template template) =>
-        new(template.Name, RoadHooks.IsCrossroad?.Invoke(template.Prototype) ?? false);
+        new(template.Name, Building.IsCrossroad(template.Prototype));
 }

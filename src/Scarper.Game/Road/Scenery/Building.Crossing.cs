@@ -1,3 +1,5 @@
+using Scarper.Game.Run;
+
 namespace Scarper.Game.Road.Scenery;
 
 // A crossroad: its crossing traffic, the markers of its extent along the road, and the stop set its cars obey.
@@ -12,26 +14,26 @@ public sealed partial class Building
     private Node? crossMin;
     private Node? crossMax;
     private int stopIndex = -1;
-    private int[]? stop;
+    private GameController.CrossStop? stop;
     private bool stopRightDone, stopLeftDone, crashed;
     private Item? rightItemToStop, leftItemToStop;
 
     /// <summary>A new stop set, different from the last one when there is a choice, and both sides free again.</summary>
     public void ChooseStop()
     {
-        var stops = SceneryHooks.CrossStops();
-        if (stops.Count > 1 && stopIndex >= 0)
+        var stops = GameController.Instance?.crossStops ?? [];
+        if (stops.Length > 1 && stopIndex >= 0)
         {
             int previous = stopIndex;
             while (stopIndex == previous)
-                stopIndex = Rng.Int(0, stops.Count);
+                stopIndex = Rng.Int(0, stops.Length);
         }
-        else if (stops.Count > 0)
+        else if (stops.Length > 0)
         {
-            stopIndex = Rng.Int(0, stops.Count);
+            stopIndex = Rng.Int(0, stops.Length);
         }
 
-        stop = stopIndex >= 0 && stopIndex < stops.Count ? stops[stopIndex] : null;
+        stop = stopIndex >= 0 && stopIndex < stops.Length ? stops[stopIndex] : null;
         (stopRightDone, stopLeftDone) = (false, false);
         (rightItemToStop, leftItemToStop) = (null, null);
     }
@@ -49,8 +51,8 @@ public sealed partial class Building
 
     public Item? GetLeftItemToStop() => leftItemToStop;
 
-    /// <summary>The lane-border indices of this crossing's stop lines, for right-going and left-going cars.</summary>
-    public int[]? GetStop() => stop;
+    /// <summary>This crossing's stop set; null while the run has none.</summary>
+    public GameController.CrossStop? GetStop() => stop;
 
     public bool GetStopRightDone() => stopRightDone;
 

@@ -1,3 +1,4 @@
+using Scarper.Game.Hazards;
 using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
 
@@ -91,16 +92,28 @@ public sealed partial class Building
                 obj.MoveLocal(step);
                 obj.TurnLocal(pose.addRot);
                 if (!moving)
-                    SceneryHooks.EnableWheels?.Invoke(obj, -1f);
+                    TurnWheels(obj, on: true);
                 moving = true;
             }
             else if (moving)
             {
-                SceneryHooks.DisableWheels?.Invoke(obj);
+                TurnWheels(obj, on: false);
                 moving = false;
             }
 
             yield return Wait.Frame;
+        }
+    }
+
+    // A car driving past as decoration turns its wheels backwards, as the road runs toward the camera.
+    private static void TurnWheels(Node car, bool on)
+    {
+        foreach (var wheel in car.GetAllInChildren<WheelRotation>(includeInactive: true))
+        {
+            if (on)
+                wheel.EnableRotation(-1f);
+            else
+                wheel.DisableRotation();
         }
     }
 }

@@ -35,6 +35,9 @@ public sealed partial class Building : Component
     /// <summary>Placed on the road.</summary>
     public bool buildingActive { get; private set; }
 
+    /// <summary>Whether a building template's node is a crossroad.</summary>
+    public static bool IsCrossroad(Node node) => node.Get<Building>() is { typeBuilding: TypeBuilding.Cross };
+
     public void Enable()
     {
         GameAttribute.OnPauseStateChanged -= OnPauseChanged;

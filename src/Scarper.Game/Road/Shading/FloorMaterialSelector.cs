@@ -4,7 +4,7 @@ namespace Scarper.Game.Road.Shading;
 /// The floor materials of every theme, indexed by theme id, and of tunnels. A theme without an entry, or an entry
 /// without the material asked for, takes that material of <see cref="defaultFloor"/>.
 /// </summary>
-public sealed class FloorMaterialSelector : IFloorMaterials
+public sealed class FloorMaterialSelector
 {
     public Material? tunnelFloorMaterial;
 

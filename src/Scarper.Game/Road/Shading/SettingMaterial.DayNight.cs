@@ -81,7 +81,7 @@ public sealed partial class SettingMaterial
         dayTime = Time.Now + nightDuration;
         nightTime = NotPending;
         nightMode = Rng.Int(0, 3) == 0 ? Weather.Rain : Weather.Snow;
-        if (PlayerExists && ShadingHooks.PlayerIsInTunnel())
+        if (PlayerExists && PlayerIsInTunnel)
             doingTunnel = true;
         else if (!doingTunnel)
             WeatherOn();
@@ -127,4 +127,6 @@ public sealed partial class SettingMaterial
     }
 
     private static bool PlayerExists => GameController.Instance?.PlayerNode is { IsDestroyed: false };
+
+    private static bool PlayerIsInTunnel => Controller.Player is { isTunnel: true };
 }

@@ -76,7 +76,7 @@ public sealed partial class SettingMaterial
         if (!PlayerExists)
             return;
 
-        bool inTunnel = ShadingHooks.PlayerIsInTunnel();
+        bool inTunnel = PlayerIsInTunnel;
         if (IsNight() && inTunnel && !doingTunnel)
         {
             WeatherOff();

@@ -24,7 +24,7 @@ public sealed class SkySelectorByTheme : Component
     public SkySettings? currentSkySettings;
 
     private PatternSystem? road;
-    private Action? unwatchPlayer;
+    private Controller? watchedPlayer;
 
     public sealed class SkySettings
     {
@@ -83,8 +83,12 @@ public sealed class SkySelectorByTheme : Component
     private void WatchPlayer()
     {
         UnwatchPlayer();
-        if (GameController.Instance?.PlayerNode is { } player && ShadingHooks.WatchPlayer is { } watch)
-            unwatchPlayer = watch(player, UpdateSky, UnwatchPlayer);
+        if (Controller.Player is not { } player)
+            return;
+
+        watchedPlayer = player;
+        player.OnEnterTunnel += UpdateSky;
+        player.OnPlayerDead += UnwatchPlayer;
     }
 
     private void WatchPlayerAndUpdate()
@@ -95,8 +99,12 @@ public sealed class SkySelectorByTheme : Component
 
     private void UnwatchPlayer()
     {
-        unwatchPlayer?.Invoke();
-        unwatchPlayer = null;
+        if (watchedPlayer is not { } player)
+            return;
+
+        player.OnEnterTunnel -= UpdateSky;
+        player.OnPlayerDead -= UnwatchPlayer;
+        watchedPlayer = null;
     }
 
     private void SetFaces(Texture? texture)

@@ -26,7 +26,10 @@ public sealed partial class AnimatorController : Component
 
     private string lastStateVar = "";
 
-    /// <summary>The animator of the vehicle's model. Left empty, the first animator below this node that drives no wheel.</summary>
+    /// <summary>
+    /// The animator of the vehicle's model, taken from the model of the vehicle on this node when it has one; otherwise
+    /// as the scene set it, or else the first animator below this node that drives no wheel.
+    /// </summary>
     public Animator? CharacterAnimator { get; set; }
 
     public Animator? WheelAnimatorFront { get; set; }
@@ -41,6 +44,8 @@ public sealed partial class AnimatorController : Component
 
     public void Init()
     {
+        if (Node.Get<Controller>()?.GetModel()?.Get<Animator>() is { } modelAnimator)
+            CharacterAnimator = modelAnimator;
         CharacterAnimator ??= Node.GetAllInChildren<Animator>(includeInactive: true)
             .FirstOrDefault(animator => animator != WheelAnimatorFront && animator != WheelAnimatorRear
                 && animator != WheelAnimatorExtra);

@@ -1,3 +1,5 @@
+using Scarper.Game.Road.Shading;
+
 namespace Scarper.Game.Run;
 
 /// <summary>
@@ -10,9 +12,6 @@ public sealed class RandomSpeedAnimator : Component
     private const float Fastest = 1.2f;
 
     private Animator? anim;
-
-    /// <summary>Whether the world shows night; the world's shading tells.</summary>
-    public static Func<bool> IsNight { get; set; } = static () => false;
 
     public float Speed { get; private set; }
 
@@ -29,7 +28,7 @@ public sealed class RandomSpeedAnimator : Component
             return;
 
         bool inRun = GameController.Instance?.IsPlaying() == true;
-        float wanted = (inRun, IsNight()) switch
+        float wanted = (inRun, SettingMaterial.IsNightNow()) switch
         {
             (true, false) => Speed,
             (true, true) => 2f * Speed,

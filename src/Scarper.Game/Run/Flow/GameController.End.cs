@@ -1,3 +1,6 @@
+using Scarper.Game.Progress;
+using Scarper.Game.Road.Shading;
+
 namespace Scarper.Game.Run;
 
 // How a run ends: after the revive offer runs out, and when the player leaves it.
@@ -7,9 +10,14 @@ public sealed partial class GameController
     public void ResetGame()
     {
         OnGameFinished();
+        Player?.ResetImpulses();
         GameAttribute.Instance?.IsPlaying = false;
+        SettingMaterial.Instance?.ResetCurve();
         StopPlayer();
+        GameData.SaveRace();
+        GameData.SaveToDisk();
         pauseSaveMe = false;
+        GameData.DisableFirstTimeUseBehaviourIfNecessary();
     }
 
     /// <summary>Leaves the run, played out or not, and banks nothing.</summary>
@@ -28,8 +36,11 @@ public sealed partial class GameController
             run.IsPaused = false;
         }
 
+        DisableEnemies();
+
         CountAddSpeed = 0;
         DistanceCheck = 0f;
         CloudParticles?.SetActive(false);
+        GameData.DisableFirstTimeUseBehaviourIfNecessary();
     }
 }

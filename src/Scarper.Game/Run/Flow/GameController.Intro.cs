@@ -1,3 +1,5 @@
+using Scarper.Game.Road.Shading;
+
 namespace Scarper.Game.Run;
 
 // The intro: the camera sweeps round from the bank, the police car rolls up behind the vehicle, both drive off, and the
@@ -21,6 +23,12 @@ public sealed partial class GameController
     {
         yield return Wait.Frame;
 
+        if (SettingMaterial.Instance is { } shading)
+        {
+            shading.SnowMoving();
+            shading.SmoothStartWeather();
+        }
+
         SoundManager.Instance?.Play(SoundNames.Bank);
         float startTime = Time.Now;
         float clipLength = CameraFollow.Instance?.IntroLength ?? 0f;
@@ -31,6 +39,7 @@ public sealed partial class GameController
 
         var vehicle = SelectedVehicle();
         var follower = Follower();
+        vehicle?.Get<Controller>()?.EnablePilot();
         while (vehicle is not null && follower is not null && Gap(vehicle, follower) > IntroGap)
         {
             follower.Position += Vector3.UnitZ * step;

@@ -1,3 +1,5 @@
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 // The player's vehicle of the run: found when the run starts, put back after a revive, stopped when the run ends.
@@ -6,10 +8,14 @@ public sealed partial class GameController
     /// <summary>The player's vehicle of this run; null before the first run starts.</summary>
     public Controller? Player { get; private set; }
 
+    /// <summary>The stored vehicle selection of this run.</summary>
+    public int SelectPlayer { get; private set; }
+
     public Controller? GetPlayerController() => Player;
 
     private void InitPlayer()
     {
+        SelectPlayer = GameData.LoadSelectPlayer();
         Player = PlayerNode?.Get<Controller>();
         ColliderSpawnCheck.Instance?.SetPlayer(PlayerNode);
         Player?.InitPlayer();

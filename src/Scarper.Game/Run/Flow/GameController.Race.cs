@@ -1,3 +1,5 @@
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 // Every physics step of a run: race time, the distance that is the score, and the speed ramp.
@@ -14,9 +16,12 @@ public sealed partial class GameController
 
         if (UpdateGame && gameplay && PlayerIsRunning())
         {
+            CheckPoliceStartUp();
+            TutorialUpdateGUI();
             if (!Tutorial)
                 UpdateDistance();
             UpdateSpeed();
+            UpdateEnemies();
             UpdateParticles();
         }
     }
@@ -28,9 +33,9 @@ public sealed partial class GameController
     public float DistanceFactor()
     {
         float factor = MissionsScoreMultiply();
-        if (PlayerIsFullMultiply())
+        if (Player is { isFullMultiply: true })
             factor += RaceMultiplyValue;
-        if (PlayerIsMultiply())
+        if (Player is { isMultiply: true })
             factor *= GameAttribute.Instance?.MultiplyValue ?? 1;
         return factor;
     }
@@ -40,7 +45,10 @@ public sealed partial class GameController
         var run = GameAttribute.Instance!;
         float delta = DistanceFactor() * run.Speed * Time.Delta;
         if (run.Distance + delta < ScoreMax)
+        {
             run.Distance += delta;
+            Missions.Instance?.AddDistance(delta);
+        }
     }
 
     private void UpdateSpeed()
@@ -57,7 +65,7 @@ public sealed partial class GameController
             CountAddSpeed++;
         }
 
-        if (run.Speed >= SpeedMax && !PlayerIsSprintActive())
+        if (run.Speed >= SpeedMax && Player?.IsSprintActive() != true)
             run.Speed = SpeedMax;
 
         DistanceCheck = 0f;

@@ -1,3 +1,5 @@
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 // The revive offer after a death, and the revive itself.
@@ -53,13 +55,24 @@ public sealed partial class GameController
             if (SaveMeUsed)
                 run.SaveMeCount++;
             else
+            {
                 SaveMeUsed = true;
+                GameData.SaveUsedSaveMe(true);
+                GameData.SaveToDisk();
+            }
+
             SoundManager.Instance?.Play(SoundNames.BuyClick);
+            Missions.Instance?.OnPlayerUsesSaveMe();
+        }
+        else
+        {
+            TutorialInit();
         }
 
         run.ResetAttributesSaveMe();
         run.ResetSceneElements();
         CameraFollow.Instance?.Reset();
+        ReviveEnemies();
         run.ResetController();
         run.Speed = run.GetSpeedWithoutEffects();
         RevivePlayer();

@@ -1,3 +1,6 @@
+using Scarper.Game.Hazards;
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 // Setting a run up, and the values that each run starts afresh.
@@ -31,13 +34,18 @@ public sealed partial class GameController
     /// <summary>The run begins, once the intro is over.</summary>
     public void StartPlaying()
     {
+        var store = Engine.Host.Store;
+        store.SetInt(StoredKeys.Races, store.GetInt(StoredKeys.Races, 0) + 1);
+        GameData.SaveToDisk();
         gameplay = true;
+        TutorialInit();
         InitGame();
     }
 
     public void InitGame()
     {
         InitTimes();
+        InitPoliceSchedule();
         bool nearer = SelectedVehicleCameraNearer();
         if (CameraFollow.Instance is { } camera)
             camera.TargetDistance = nearer ? camera.DistanceSmall : camera.DistanceDefault;
@@ -45,7 +53,10 @@ public sealed partial class GameController
         InitParticles();
         PlayerNode = SelectedVehicle();
         InitPlayer();
+        InitEnemyFollow();
+        EnemyRandomXL = Police?.specialEnemy;
         GameAttribute.Instance?.Init();
+        EnemyRandInitialized = false;
         UpdateGame = true;
         initialized = true;
         OnPlay();
@@ -61,6 +72,7 @@ public sealed partial class GameController
         CollectTime = -CollectMinTime / FirstAppearanceShare;
         VerticalObstacleTime = -VerticalObstacleMinTime / FirstAppearanceShare;
         VerticalCoinsTime = -VerticalCoinsMinTime / FirstAppearanceShare;
+        BoosterManager.Instance?.InitBoosterTimes();
     }
 
     private void InitParticles()

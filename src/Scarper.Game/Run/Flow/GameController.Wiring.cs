@@ -1,33 +1,28 @@
+using Scarper.Game.Hazards;
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
-// What the run asks of the rest of the game. Each answer has a neutral default, so that a run can be played without a
-// road, missions or bosses; whoever owns the answer sets it when the scene is put together.
+// What the run asks of the missions, the bosses, the garage and the police. Each answer has a default that works without
+// them, or asks them when they are in the scene; a scene or a test may name other answers.
 public sealed partial class GameController
 {
-    /// <summary>The road has finished building its pools.</summary>
-    public Func<bool> RoadLoaded { get; set; } = static () => true;
-
-    /// <summary>A boss is on the road; race time stands still meanwhile.</summary>
-    public Func<bool> BossHasAppeared { get; set; } = static () => false;
+    /// <summary>A boss is on the road, as the boss schedule tells; race time stands still meanwhile.</summary>
+    public Func<bool> BossHasAppeared { get; set; } = static () => BossManager.Instance?.BossHasAppeared ?? false;
 
     /// <summary>The permanent missions' score factor, 1 plus the groups done.</summary>
-    public Func<int> MissionsScoreMultiply { get; set; } = static () => 1;
-
-    /// <summary>The score multiplier pickup is working on the player's vehicle.</summary>
-    public Func<bool> PlayerIsMultiply { get; set; } = static () => false;
-
-    /// <summary>The full multiply charge is working on the player's vehicle.</summary>
-    public Func<bool> PlayerIsFullMultiply { get; set; } = static () => false;
-
-    /// <summary>The player's nitro is running.</summary>
-    public Func<bool> PlayerIsSprintActive { get; set; } = static () => false;
+    public Func<int> MissionsScoreMultiply { get; set; } = static () => Missions.Instance?.GetScoreMultiplyReward() ?? 1;
 
     /// <summary>The vehicle chosen in the garage, which the intro drives and the run follows.</summary>
-    public Func<Node?> SelectedVehicle { get; set; } = static () => null;
+    public Func<Node?> SelectedVehicle { get; set; } = static () => ShopCharacter.Instance?.GetPlayer();
 
     /// <summary>The chosen vehicle wants the camera nearer.</summary>
-    public Func<bool> SelectedVehicleCameraNearer { get; set; } = static () => false;
+    public Func<bool> SelectedVehicleCameraNearer { get; set; } =
+        static () => ShopCharacter.Instance?.GetSelectedVehicle()?.CameraNearer ?? false;
 
-    /// <summary>The police car that rolls up behind the player in the intro and chases after side hits.</summary>
-    public Func<Node?> Follower { get; set; } = static () => null;
+    /// <summary>
+    /// The police car that rolls up behind the player in the intro and chases after side hits: the police pool's
+    /// follower. A scene without the pool may name a stand-in.
+    /// </summary>
+    public Func<Node?> Follower { get; set; } = static () => EnemyManager.Instance?.FollowerEnemy?.Node;
 }

@@ -1,3 +1,5 @@
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 /// <summary>
@@ -7,6 +9,9 @@ namespace Scarper.Game.Run;
 public sealed partial class GameController : Component
 {
     public const float LaneWidth = 1.8f;
+
+    /// <summary>Charges of each kind that a player who has not finished the tutorial starts with.</summary>
+    private const int FirstPlayCharges = 3;
 
     private bool gameplay;
     private bool initialized;
@@ -29,7 +34,7 @@ public sealed partial class GameController : Component
     public bool UpdateGame { get; private set; }
 
     /// <summary>Seconds of the run. It also counts while paused and during the revive offer, but not while a boss is out.</summary>
-    public float RaceTime { get; private set; }
+    public float RaceTime { get; internal set; }
 
     /// <summary>Speed steps taken in this run.</summary>
     public int CountAddSpeed { get; private set; }
@@ -44,7 +49,7 @@ public sealed partial class GameController : Component
     public float[] CrossBorders { get; private set; } = [];
 
     /// <summary>The player's vehicle of this run.</summary>
-    public Node? PlayerNode { get; private set; }
+    public Node? PlayerNode { get; internal set; }
 
     public float EnemyFollowDistance { get; private set; }
 
@@ -53,7 +58,10 @@ public sealed partial class GameController : Component
     public bool IsInitialized() => initialized;
 
     /// <summary>The run is on, not paused, and its road is ready.</summary>
-    public bool PlayerIsOnGameplay() => GameAttribute.Instance is { IsPaused: false, IsPlaying: true } && RoadLoaded();
+    public bool PlayerIsOnGameplay() => GameAttribute.Instance is { IsPaused: false, IsPlaying: true } && RoadIsLoaded();
+
+    /// <summary>The road has built its pools; a scene without a road has nothing to wait for.</summary>
+    public static bool RoadIsLoaded() => PatternSystem.Instance is not { loadingComplete: false };
 
     /// <summary>As <see cref="PlayerIsOnGameplay"/>, and the player is alive.</summary>
     public bool PlayerIsRunning() => GameAttribute.Instance is { Life: > 0f } && PlayerIsOnGameplay();
@@ -89,11 +97,29 @@ public sealed partial class GameController : Component
 
     protected override void OnStarted()
     {
+        FirstPlay = GameData.LoadFirstPlay();
+        SaveMeUsed = GameData.LoadUsedSaveMe();
+        Tutorial = GameData.LoadTutorial();
         EnemyFollowDistance = EnemyFollowDistanceDefault;
         RaceMultiplyValue = MinfullMultiplyValue;
         CloudParticles?.SetActive(false);
         CrossBorders = [-1.5f * LaneWidth, -0.5f * LaneWidth, 0.5f * LaneWidth, 1.5f * LaneWidth];
         GameAttribute.OnPauseStateChanged += OnPause;
+        GrantFirstPlayCharges();
+    }
+
+    // Until the tutorial is done, every start hands out three of each charge afresh.
+    private void GrantFirstPlayCharges()
+    {
+        if (!FirstPlay || ShopCharacter.Instance is not { } shop)
+            return;
+
+        shop.SetImpulsesOwned(0);
+        shop.SetShieldsOwned(0);
+        shop.SetFullMultiplysOwned(0);
+        shop.AddImpulses(FirstPlayCharges);
+        shop.AddShields(FirstPlayCharges);
+        shop.AddFullMultiplys(FirstPlayCharges);
     }
 
     protected override void OnDestroyed()

@@ -1,3 +1,7 @@
+using Scarper.Game.Hazards;
+using Scarper.Game.Road.Scenery;
+using Scarper.Game.Run;
+
 namespace Scarper.Game;
 
 /// <summary>
@@ -44,7 +48,7 @@ public partial class Item : Component
     public virtual void SetItemType() { }
 
     /// <summary>A vehicle touched the item; <paramref name="controller"/> is that vehicle's controller.</summary>
-    public virtual void ItemGet(Component controller) { }
+    public virtual void ItemGet(Controller controller) { }
 
     public virtual void Enable()
     {
@@ -53,7 +57,7 @@ public partial class Item : Component
         particles ??= CollectParticles();
         foreach (var particle in particles)
             particle.Node.SetActive(true);
-        ItemHooks.PickMaterial?.Invoke(Node);
+        Node.Get<MaterialSelector>()?.SelectMaterial();
     }
 
     public virtual void Disable() => SetItemActive(false);
@@ -84,7 +88,7 @@ public partial class Item : Component
         Node.SetActive(value);
     }
 
-    public bool IsGenericBooster() => Node.Parent is { } parent && (ItemHooks.IsBoosterContainer?.Invoke(parent) ?? false);
+    public bool IsGenericBooster() => Node.Parent?.Get<Booster>() is not null;
 
     protected override void OnStarted() => StartItem();
 
@@ -104,7 +108,7 @@ public partial class Item : Component
         hasObstacleFall = false;
         foreach (var child in Node.Children)
         {
-            if (ItemHooks.HasFallMarker?.Invoke(child) ?? false)
+            if (child.Get<ObstacleFall>() is not null)
             {
                 hasObstacleFall = true;
                 return;

@@ -12,8 +12,14 @@ public sealed class FollowPlayerBehaviour : Component
     /// <summary>Seconds of run time before the lane is copied; 0 copies at once.</summary>
     public float CopyMovementDelay { get; set; }
 
-    /// <summary>The lane the player is in or heading for. Without a vehicle that says so, the lane nearest to it.</summary>
-    public Func<Node, LanePosition> PlayerLane { get; set; } = static node => LanePosition.Nearest(node.Position.X);
+    /// <summary>The lane the player's car stands in or is heading for; for a bare node, the lane nearest to it.</summary>
+    private static LanePosition PlayerLane(Node node) => node.Get<Controller>()?.positionStand switch
+    {
+        Controller.Position.Left => LanePosition.Left,
+        Controller.Position.Middle => LanePosition.Middle,
+        Controller.Position.Right => LanePosition.Right,
+        _ => LanePosition.Nearest(node.Position.X),
+    };
 
     protected override void OnStarted()
     {

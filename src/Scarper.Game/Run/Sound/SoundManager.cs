@@ -1,3 +1,5 @@
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 /// <summary>
@@ -13,11 +15,8 @@ public sealed partial class SoundManager(IReadOnlyList<SoundEntry> table) : Comp
     /// <summary>How near the player a police car or obstacle must be for its sounds to be played.</summary>
     public float MaxAudibleEnemyDistance { get; set; } = 20f;
 
-    /// <summary>The stored sound setting; while it is off the game starts muted and coming back stays muted.</summary>
-    public Func<bool> SoundSettingOn { get; set; } = static () => true;
-
     /// <summary>The engine sound of the player's vehicle, silenced while the run is paused.</summary>
-    public SoundSource? PlayerEngine { get; set; }
+    private static SoundSource? PlayerEngine => GameController.Instance?.PlayerNode?.Get<SoundSource>();
 
     protected override bool Ticks => false;
 
@@ -54,7 +53,7 @@ public sealed partial class SoundManager(IReadOnlyList<SoundEntry> table) : Comp
     /// <summary>Coming back from the background: sound returns only if the player has not switched it off.</summary>
     public void ResumeAllSounds()
     {
-        if (SoundSettingOn())
+        if (GameData.LoadSound())
             AudioListenerPause(false);
     }
 
@@ -80,7 +79,7 @@ public sealed partial class SoundManager(IReadOnlyList<SoundEntry> table) : Comp
     protected override void OnStarted()
     {
         Library.Init();
-        if (!SoundSettingOn())
+        if (!GameData.LoadSound())
             AudioListenerPause(true);
         Play(SoundNames.MainMusic);
         CurrentMusicName = SoundNames.MainMusic;

@@ -28,12 +28,14 @@ public sealed partial class GameAttribute
 
     internal static void ResetEvents() => OnPauseStateChanged = null;
 
-    // The player's car and the follower; the random police cars join them once they exist.
+    // The player's car, the follower and the run's police cars.
     private static IEnumerable<Controller> RunVehicles()
     {
         if (Controller.Player is { } player)
             yield return player;
         if (GameController.Instance?.Follower()?.Get<Controller>() is { } follower)
             yield return follower;
+        foreach (var car in GameController.Instance?.PoliceCars() ?? [])
+            yield return car;
     }
 }

@@ -1,3 +1,5 @@
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 // Starting a run, reviving, and leaving a run.
@@ -8,6 +10,9 @@ public sealed partial class GameAttribute
     /// <summary>A run starts: every run value begins again, and the first chase opens.</summary>
     public void Init()
     {
+        if (Missions.Instance is { } missions)
+            missions.SetMissionGroupRace(missions.GetMissionGroup());
+        PatternSystem.Instance?.ResetCounters();
         ResetAttributes();
         StartSideHitCounter(0f, true);
     }
@@ -25,6 +30,7 @@ public sealed partial class GameAttribute
         Distance = 0f;
         SaveMeCount = 0;
         IsPaused = Suspended = Ageless = false;
+        Missions.Instance?.ResetMissionAttributes();
     }
 
     /// <summary>A revive gives back life and reserve; speed, score, coins and bucks stay.</summary>
@@ -35,11 +41,13 @@ public sealed partial class GameAttribute
         StartSideHitCounter(0f, true);
         IsPaused = Suspended = Ageless = false;
         IsPlaying = true;
+        PatternSystem.Instance?.ResetCountersSaveMe();
     }
 
     /// <summary>Leaving a run: the chase windows, and whatever else this state runs, stop.</summary>
     public void Reset()
     {
+        PatternSystem.Instance?.ResetCounters();
         ResetSceneElements();
         CameraFollow.Instance?.Reset();
         ResetController();
@@ -48,7 +56,7 @@ public sealed partial class GameAttribute
     }
 
     /// <summary>The road starts over.</summary>
-    public void ResetSceneElements() { }
+    public void ResetSceneElements() => PatternSystem.Instance?.Reseted();
 
     /// <summary>The player's vehicle and the police car that follows it are put back.</summary>
     public void ResetController()

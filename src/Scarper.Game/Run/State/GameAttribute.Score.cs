@@ -1,3 +1,5 @@
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 // Points and coins for what happens in a run, besides the distance driven.
@@ -10,9 +12,9 @@ public sealed partial class GameAttribute
     private static int EventFactor(GameController game)
     {
         int factor = game.MissionsScoreMultiply();
-        if (game.PlayerIsMultiply())
+        if (Controller.Player is { isMultiply: true })
             factor *= Instance?.MultiplyValue ?? 1;
-        if (game.PlayerIsFullMultiply())
+        if (Controller.Player is { isFullMultiply: true })
             factor += game.RaceMultiplyValue;
         return factor;
     }
@@ -33,6 +35,7 @@ public sealed partial class GameAttribute
             return 0f;
 
         Distance += points;
+        Missions.Instance?.AddDistance(points);
         return points;
     }
 
@@ -40,6 +43,8 @@ public sealed partial class GameAttribute
     public void AddCoins(float coinAmount)
     {
         int factor = (GameController.Instance?.CoinMultiplyValue ?? 1) * CoinBonus;
-        Coin += (int)coinAmount * factor;
+        int coins = (int)coinAmount * factor;
+        Coin += coins;
+        Missions.Instance?.AddCoins(coins);
     }
 }

@@ -32,6 +32,7 @@ public sealed partial class GameAttribute
     public void StartSideHitCounter(float restoreSpeed, bool firstTime)
     {
         FirstTimeHitCounter = firstTime;
+        GameController.Instance?.StartFollowerChase(this);
         bool tutorial = GameController.Instance?.Tutorial == true;
         SideHitCounterReset = tutorial ? SideHitCounterSlow
             : firstTime ? StarterFirstSideHitCounterReset
@@ -62,6 +63,8 @@ public sealed partial class GameAttribute
                 GiveSpeedBack();
             yield return Wait.Frame;
         }
+
+        GameController.Instance?.StopFollowerChase();
 
         // A window closed by the follower giving up returns the speed at once; one closed by death returns nothing.
         if (SideHitRestored() && !given)

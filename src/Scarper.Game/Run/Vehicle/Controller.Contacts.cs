@@ -1,3 +1,5 @@
+using Scarper.Game.Hazards;
+
 namespace Scarper.Game.Run;
 
 // What the body volume touches is sorted by tag and by layer. Two volumes of one car overlap the vehicle together,
@@ -34,8 +36,13 @@ public partial class Controller
             }
         }
 
-        if (other.Layer == Layers.Tutorial && other.Name is TutorialFirstTrigger or TutorialSecondTrigger)
-            ControllerHooks.TutorialTrigger(other.Name);
+        if (other.Layer == Layers.Tutorial && IsPlayer)
+        {
+            if (other.Name == TutorialFirstTrigger)
+                Game?.PassFirstStep();
+            else if (other.Name == TutorialSecondTrigger)
+                Game?.PassSecondStep();
+        }
     }
 
     protected override void OnContactStay(Collider col)
@@ -51,11 +58,7 @@ public partial class Controller
         }
 
         if (other.Layer == Layers.TunnelEntry)
-        {
-            isTunnel = true;
-            tunnelType = other.Parent?.Parent?.Get<Item>()?.itemType ?? Item.TypeItem.Null;
-            OnEnterTunnel();
-        }
+            EnterTunnel(other.Parent?.Parent?.Get<Item>()?.itemType ?? Item.TypeItem.Null);
         else if (other.Layer == Layers.TunnelExit)
             isTunnel = false;
     }
@@ -67,7 +70,7 @@ public partial class Controller
     }
 
     // Start trigger: a ramp other than the one being ridden. End trigger: also the same ramp, until it is left.
-    private void EnterRampTrigger(IRampGeometry hit)
+    private void EnterRampTrigger(Ramp hit)
     {
         bool otherRamp = ramp is null || ramp.GetRamp()?.Position != hit.GetRamp()?.Position;
         if (hit.ini)
@@ -79,9 +82,17 @@ public partial class Controller
             TriggerRampOut(hit);
     }
 
-    private static IRampGeometry? RampOf(Node node) => node.Components.OfType<IRampGeometry>().FirstOrDefault();
+    private static Ramp? RampOf(Node node) => node.Get<Ramp>();
 
-    private static IFallMarker? FallMarker(Node node) => node.Components.OfType<IFallMarker>().FirstOrDefault();
+    private static Hazards.ObstacleFall? FallMarker(Node node) => node.Get<Hazards.ObstacleFall>();
 
     private static IRandomPolice? RandomPolice(Node node) => node.Components.OfType<IRandomPolice>().FirstOrDefault();
+
+    /// <summary>The car is in the mouth of a tunnel of the given kind; raised every step while it overlaps it.</summary>
+    public void EnterTunnel(Item.TypeItem kind)
+    {
+        isTunnel = true;
+        tunnelType = kind;
+        OnEnterTunnel();
+    }
 }

@@ -1,3 +1,5 @@
+using Scarper.Game.Hazards;
+
 namespace Scarper.Game.Run;
 
 // The wreck: the body volume turns solid and the rigid body is thrown away from the hit, spinning. Driving is
@@ -65,7 +67,7 @@ public partial class Controller
             GetBoxCollider()?.IsTrigger = true;
             body.UsesGravity = false;
             body.IsKinematic = true;
-            ControllerHooks.EnableRampGround(obstacleHit);
+            obstacleHit?.Get<ObstacleType>()?.EnableRampGround();
         }
 
         forceMag = forceMagDefault;

@@ -8,7 +8,7 @@ public partial class Controller
 
     public bool obstacleFall;
 
-    public void ObstacleFall(IFallMarker obs)
+    public void ObstacleFall(Hazards.ObstacleFall obs)
     {
         obstacleFall = true;
         currRot = Quaternion.Identity;

@@ -1,3 +1,5 @@
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 // Coming off a ramp: cling to the slope until its end, then fly, to the road or to a platform and off it again.
@@ -112,6 +114,8 @@ public partial class Controller
     private void LandOffRamp(float points, string text)
     {
         Land(points, text);
+        if (IsPlayer)
+            Missions.Instance?.OnPlayerJumpsRamp();
         RampReset();
     }
 }

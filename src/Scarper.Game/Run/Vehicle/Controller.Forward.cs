@@ -1,3 +1,5 @@
+using Scarper.Game.Hazards;
+
 namespace Scarper.Game.Run;
 
 // The forward move of every step: speed, gravity, the jump and the quick drop, then the sideways bounce and the move.
@@ -67,7 +69,7 @@ public partial class Controller
         UpdateAnimationSpeed(1f);
         SetCharacterToGround();
         if (IsPlayer)
-            ControllerHooks.TutorialStepDone(TutorialJump, "SlideJump");
+            Game?.TutorialStepDone(TutorialJump, "SlideJump");
         isJump = false;
     }
 
@@ -97,7 +99,7 @@ public partial class Controller
         Vector3 min = it.GetBoxMin(), max = it.GetBoxMax();
         bool blocking = it.itemType is Item.TypeItem.Obstacle or Item.TypeItem.Moving_Obstacle
             or Item.TypeItem.Obstacle_Barricade;
-        bool isRamp = RoadHooks.IsRamp?.Invoke(it.Node) ?? false;
+        bool isRamp = it is ObstacleType obstacle && obstacle.SetIsRamp();
         return Inside(origin.X, min.X, max.X) && Overlap(myMin.Z, myMax.Z, min.Z, max.Z) && !isRamp && blocking;
     }
 }

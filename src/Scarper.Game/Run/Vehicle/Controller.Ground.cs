@@ -66,21 +66,14 @@ public partial class Controller
     {
         if (Game is { Tutorial: true } && !IsSprintActive() && Run is { } run)
         {
-            bool jumpStep = ControllerHooks.TutorialStep() == TutorialJump;
+            // The player's hands stay free throughout: a jump anywhere completes the jump lesson, so steering away
+            // from the obstacle never leaves the lesson undone.
+            bool jumpStep = Game?.CurrentTutorialStepId() == TutorialJump;
             bool normal = !IsTutorialObstacleNear() || (jumpStep && isJump);
             if (normal)
                 run.NormalSpeedTutorial();
             else
                 run.SlowSpeedTutorial();
-
-            // In the jump lesson the player steers only while the car is held in front of the obstacle.
-            if (jumpStep)
-            {
-                if (normal)
-                    BlockInput();
-                else
-                    EnableInput();
-            }
         }
 
         speedMove = Run?.Speed ?? speedMove;

@@ -1,3 +1,5 @@
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 // Touching road items and police cars: the item's own rule decides what happens, and ramming a police car pays.
@@ -46,9 +48,11 @@ public partial class Controller
             return;
 
         run.ScoreAdd(scoreAdd, EnemyText);
-        ControllerHooks.TutorialStepDone("enemy", "SlideHit");
+        Missions.Instance?.OnPoliceHit();
+        Game?.TutorialStepDone(TutorialStep.Enemy, "SlideHit");
         int coins = coinsAdd * (Game?.CoinMultiplyValue ?? 1) * EnemyCoinsBonus;
         run.Coin += coins;
+        Missions.Instance?.AddCoins(coins);
         if (enemy is not null && !IsSprintActive())
             enemy.GiveCoin();
     }

@@ -129,5 +129,5 @@ public partial class Controller
     }
 
     // In the tutorial the player may jump only when it teaches jumping.
-    private static bool JumpAllowed() => Game is not { Tutorial: true } || ControllerHooks.TutorialStep() == TutorialJump;
+    private static bool JumpAllowed() => Game is not { Tutorial: true } || Game?.CurrentTutorialStepId() == TutorialJump;
 }

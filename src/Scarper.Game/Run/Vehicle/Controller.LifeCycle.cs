@@ -35,7 +35,6 @@ public partial class Controller
         Enabled = true;
         Node.SetActive(true);
         particles ??= Node.GetInChildren<CharacterParticlesController>();
-        BindRunQueries();
         StartRace();
         positionStand = Position.Middle;
         isJump = false;

@@ -1,3 +1,5 @@
+using Scarper.Game.Road.Shading;
+
 namespace Scarper.Game.Run;
 
 // Head lights: on at night and off by day, checked once a second, and blinking while the car is slowed by a side hit
@@ -38,7 +40,7 @@ public partial class Controller
         else if (Time.Now - updateLightT > DayNightCheck)
         {
             updateLightT = Time.Now;
-            if (ControllerHooks.IsNight())
+            if (SettingMaterial.IsNightNow())
                 TurnHeadLightsOn();
             else
                 TurnHeadLightsOff();

@@ -1,3 +1,5 @@
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Run;
 
 // Nitro: more speed for a few seconds, the field of view widened, flames and the police light bar; afterwards the
@@ -27,16 +29,26 @@ public partial class Controller
     /// <summary>A double tap or Q: nitro, paid with one of the run's charges, free in the tutorial's nitro lesson.</summary>
     public void PerformImpulse()
     {
-        if (Game is not { } game || !game.RoadLoaded())
+        if (Game is not { } game || !GameController.RoadIsLoaded())
             return;
 
-        bool lesson = game.Tutorial && ControllerHooks.TutorialNitroReady();
+        bool lesson = game.Tutorial && game.TutorialNitroReady();
         if (!lesson && game.RaceTapTurbo <= 0)
             return;
 
         (game.Player ?? this).Sprint(NitroSpeed, NitroTime);
         if (game.RaceTapTurbo > 0)
             game.RaceTapTurbo--;
+    }
+
+    /// <summary>At a run's end the nitro charges taken into the run and not fired go back to the stock.</summary>
+    public void ResetImpulses()
+    {
+        if (Game is not { } game)
+            return;
+
+        ShopCharacter.Instance?.AddImpulses(game.RaceTapTurbo);
+        game.RaceTapTurbo = 0;
     }
 
     public void Sprint(float speed, float time)
@@ -46,7 +58,7 @@ public partial class Controller
         {
             if (IsSprintActive())
                 return;
-            ControllerHooks.TutorialStepDone("nitro", "DoubleTap");
+            Game?.TutorialStepDone(TutorialStep.Nitro, "DoubleTap");
             Run?.NormalSpeedTutorial();
         }
 

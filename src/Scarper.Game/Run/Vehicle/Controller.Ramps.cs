@@ -1,3 +1,5 @@
+using Scarper.Game.Hazards;
+
 namespace Scarper.Game.Run;
 
 // Riding a ramp: the climb tilts the vehicle to the slope, and off its end the vehicle flies a parabola, either back to
@@ -16,7 +18,7 @@ public partial class Controller
     private const float PlatformFlight = 2f;
 
     /// <summary>The ramp being ridden; kept after the ride.</summary>
-    public IRampGeometry? ramp;
+    public Ramp? ramp;
 
     public bool rampIn, rampOut, rampPlatformIn, rampPlatformOut;
     public bool jumpedOffRamp, passedPlatform, jumpedPlatform, rampCancel;
@@ -30,13 +32,13 @@ public partial class Controller
 
     public void RampCancel() => rampCancel = true;
 
-    public void TriggerRampIn(IRampGeometry r)
+    public void TriggerRampIn(Ramp r)
     {
         ramp = r;
         RampIn();
     }
 
-    public void TriggerRampOut(IRampGeometry r)
+    public void TriggerRampOut(Ramp r)
     {
         ramp = r;
         RampOut();

@@ -24,15 +24,4 @@ public partial class Controller
         TurnHeadLightsOn();
         animatorController?.CharacterRun();
     }
-
-    // The run's queries about the player's boosts answer from this car.
-    private void BindRunQueries()
-    {
-        if (Game is not { } game)
-            return;
-
-        game.PlayerIsMultiply = () => isMultiply;
-        game.PlayerIsFullMultiply = () => isFullMultiply;
-        game.PlayerIsSprintActive = IsSprintActive;
-    }
 }

@@ -29,7 +29,7 @@ public partial class Controller
         {
             StartShield();
             if (Game is { Tutorial: true } && IsPlayer)
-                ControllerHooks.TutorialStepDone("shield", "Shield");
+                Game?.TutorialStepDone(TutorialStep.Shield, "Shield");
         }
 
         particles?.EnableTemporaryShield();

@@ -1,5 +1,6 @@
 using Scarper.Content.Patterns;
 using Scarper.Content.Scenery;
+using Scarper.Game.Road.Scenery;
 using Scarper.Tests.Content.Scenery;
 using Scarper.Tests.Game.Road;
 
@@ -24,8 +25,7 @@ public sealed class RoadPatternTests : IDisposable
             if (entry.IsFailure)
                 failures.Add(entry);
         };
-        RoadHooks.IsCrossroad = SceneryCatalogue.IsCrossroad;
-        RoadRun.Current = new FakeRun { Player = new Node("Player").Spawn() };
+        RoadRig.PlayingRun(new Node("Player").Spawn());
         var node = new Node("PatternSystemManager");
         var road = node.Add(new PatternSystem());
         catalogue.Configure(road);
@@ -55,14 +55,14 @@ public sealed class RoadPatternTests : IDisposable
         var laid = book.patternItem.SelectMany(p => RoadLane.CirculablePositions.SelectMany(lane => p.GetPatternItemTypesOn(lane)!))
             .Where(slot => slot.X > 0).Select(slot => kinds[(int)slot.X - 1].Tunnel).OfType<TunnelType>().ToHashSet();
         Assert.Equal(TunnelType.AllTypes.ToHashSet(), laid);
-        Assert.True(book.tunnelWithTheme, "every theme change goes through a tunnel");
+        Assert.Empty(book.tunnelTheme);
+        Assert.False(book.tunnelWithTheme, "with no tunnel themes, tunnels only at theme changes would follow each other");
     }
 
     [Fact]
     public void A_broken_table_is_refused_with_its_file_and_line()
     {
         string broken = RoadPatterns.Read(RoadPatterns.BuildingsFile).Replace("O T\nD A", "O T\nD Q");
-        RoadHooks.IsCrossroad = SceneryCatalogue.IsCrossroad;
 
         var error = Assert.Throws<PatternException>(() => PatternBook.Read(RoadPatterns.Items, ("road-buildings.txt", broken),
             [.. catalogue.Items.Select(ItemTemplateFacts.Of)], [.. catalogue.Buildings.Select(BuildingTemplateFacts.Of)]));

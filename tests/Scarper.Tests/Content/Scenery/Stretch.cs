@@ -13,7 +13,6 @@ internal static class Stretch
 
     public static PatternBook Book(SceneryCatalogue catalogue)
     {
-        RoadHooks.IsCrossroad = SceneryCatalogue.IsCrossroad;
         return PatternBook.Read(RoadPatterns.Items, RoadPatterns.Buildings,
             [.. catalogue.Items.Select(ItemTemplateFacts.Of)], [.. catalogue.Buildings.Select(BuildingTemplateFacts.Of)]);
     }
@@ -33,7 +32,7 @@ internal static class Stretch
 
         var floors = catalogue.Materials.Floors;
         var spawned = new List<Node> { catalogue.StartRoad.Spawn(Vector3.Zero, Quaternion.Identity) };
-        spawned[0].Get<MeshRenderer>()!.Material = floors.GetMaterialForTheme(theme);
+        spawned[0].FindChild("Road")!.Get<MeshRenderer>()!.Material = floors.GetMaterialForTheme(theme);
         for (int n = 0; n < Floors; n++)
         {
             var at = new Vector3(0f, 0f, 16f + 32f * n);
@@ -41,14 +40,19 @@ internal static class Stretch
             spawned.Add(floor);
             var renderers = new List<MeshRenderer>();
             floor.GetAllInChildren(renderers);
-            bool tunnel = n == Floors - 1;
+            bool inTunnel = n == Floors - 1;
             foreach (var renderer in renderers.Where(r => r.Node.Tag == Tags.Floor))
-                renderer.Material = tunnel ? floors.TunnelFloorMaterial : floors.GetMaterialForTheme(theme);
-            if (tunnel)
+                renderer.Material = inTunnel ? floors.TunnelFloorMaterial : floors.GetMaterialForTheme(theme);
+            if (inTunnel)
             {
                 renderers[0].Material = floors.GetTransitionMaterialBetweenTunnelAndTheme(theme);
-                var piece = catalogue.Items.First(t => t.Name == TunnelTemplates.NameOf(TunnelType.ThreeLanesEntrance));
-                spawned.Add(piece.Spawn(at, Quaternion.Identity));
+                var piece = catalogue.Items.First(t => t.Name == TunnelTemplates.NameOf(EntranceOf(theme)));
+                var tunnel = piece.Spawn(at, Quaternion.Identity);
+
+                // Without a road generator the theme's trees are chosen here, as the generator's theme would.
+                tunnel.FindChild("Palms")?.SetActive(theme == Themes.Seaside);
+                tunnel.FindChild("Trees")?.SetActive(theme != Themes.Seaside);
+                spawned.Add(tunnel);
                 continue;
             }
 
@@ -68,6 +72,10 @@ internal static class Stretch
 
         return spawned;
     }
+
+    /// <summary>Each theme shows another tunnel layout, so the pictures show them all.</summary>
+    public static TunnelType EntranceOf(int theme) =>
+        TunnelType.GetTunnel(TunnelType.BuildingType.Entrance, TunnelType.LaneTypes[theme % TunnelType.LaneTypes.Length]);
 
     /// <summary>Day or night on every world material, as the world shading would set it.</summary>
     public static void Light(SceneryCatalogue catalogue, bool night)

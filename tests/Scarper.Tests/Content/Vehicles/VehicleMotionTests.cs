@@ -35,9 +35,10 @@ public sealed class VehicleMotionTests
     }
 
     [Theory]
-    [InlineData("Coupe", true)]
-    [InlineData("MuscleCar", false)]
-    public void A_death_animation_lands_the_car_on_its_roof(string id, bool flips)
+    [InlineData("Coupe", -1f)]
+    [InlineData("Motorbike", 0f)]
+    [InlineData("MuscleCar", 1f)]
+    public void A_death_animation_lands_a_car_on_its_roof_and_a_bike_on_its_side(string id, float upAfterwards)
     {
         using var world = new Headless();
         var (car, driver) = Spawn(world, id);
@@ -45,9 +46,11 @@ public sealed class VehicleMotionTests
         driver.CharacterDead();
         world.Seconds(1.5f);
 
+        // A vehicle without its own death stays upright for the physics to throw.
         var up = Vector3.Transform(Vector3.UnitY, Body(car).Rotation);
-        Assert.Equal(flips, up.Y < -0.5f);
-        Assert.Equal(flips, driver.HasDeadAnimation);
+        Assert.Equal(upAfterwards, up.Y, 0.1f);
+        Assert.Equal(upAfterwards < 1f, driver.HasDeadAnimation);
+        Assert.True(Body(car).Position.Y >= -0.05f, "the wreck stays above the road");
     }
 
     [Fact]

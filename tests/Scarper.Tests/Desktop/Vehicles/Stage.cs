@@ -20,7 +20,7 @@ internal sealed class Stage : IDisposable
         sky.SetTexture(ShaderNames.FrontSky, Skies.Texture(look));
         Atmosphere.Skybox = sky;
         var road = new Material("Road") { MainTexture = Roads.Texture(Roads.Town) };
-        foreach (var material in new[] { plain, road, VehicleLooks.Body, VehicleLooks.Glass, VehicleLooks.LampPool })
+        foreach (var material in VehicleCatalogue.Materials.Append(plain).Append(road))
             material.SetFloat(ShaderNames.Brightness, night ? Atmosphere.NightBrightness : Atmosphere.DayBrightness);
 
         var camera = new Node("Camera") { Tag = Camera.MainTag, Position = eye };

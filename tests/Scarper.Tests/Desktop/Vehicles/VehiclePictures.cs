@@ -76,6 +76,38 @@ public sealed class VehiclePictures
         stage.Capture("bosses");
     }
 
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(5, 8)]
+    [InlineData(9, 6)]
+    public void Two_vehicles_close_up_show_their_drivers_and_loot(int near, int far)
+    {
+        using var stage = new Stage(false, new Vector3(1.5f, 3.4f, 7.5f), new Vector3(0f, 0.8f, -2f), 52f);
+        Lights(stage.Add(VehicleCatalogue.Vehicles[near].Template, new Vector3(-1.1f, 0f, 0f), yaw: 150f).Require<Controller>(), false);
+        Lights(stage.Add(VehicleCatalogue.Vehicles[far].Template, new Vector3(1.3f, 0f, -4.5f), yaw: 215f).Require<Controller>(), false);
+        stage.RunFrames(4);
+        stage.Capture("vehicles-close-" + VehicleCatalogue.Vehicles[near].Id);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_chase_seen_from_the_run_camera(bool night)
+    {
+        using var stage = new Stage(night, new Vector3(0f, 5.5f, -7.5f), new Vector3(0f, 0.5f, 9f), 58f);
+        Lights(stage.Add(VehicleCatalogue.Vehicles[1].Template, Vector3.Zero).Require<Controller>(), night);
+        var follower = stage.Add(VehicleCatalogue.FollowerCar, new Vector3(1.9f, 0f, -5.2f));
+        var patrol = stage.Add(VehicleCatalogue.PatrolCars[2], new Vector3(-1.9f, 0f, 9f), yaw: 180f);
+        foreach (var car in (Node[])[follower, patrol])
+        {
+            foreach (var lamp in car.Require<Scarper.Content.Vehicles.Police.PoliceProps>().HeadLights)
+                lamp.SetActive(night);
+        }
+
+        stage.RunFrames(5);
+        stage.Capture("chase");
+    }
+
     private static void Lights(Controller car, bool night)
     {
         if (night)

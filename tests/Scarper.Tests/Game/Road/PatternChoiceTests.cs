@@ -29,7 +29,7 @@ public sealed class PatternChoiceTests
         for (int i = 1; i < results.Count; i++)
             Assert.Equal(results[i - 1] == 6, results[i] == 7);
 
-        rig.Run.RaceTime = 200;
+        rig.Game.RaceTime = 200;
         for (int i = 0; i < 30; i++)
         {
             rig.Road.Reseted();
@@ -62,7 +62,7 @@ public sealed class PatternChoiceTests
     {
         const int junction = 2;
         using var rig = RoadRig.Boot();
-        (rig.Run.RaceTime, rig.Run.Tutorial) = (raceTime, tutorial);
+        (rig.Game.RaceTime, rig.Game.Tutorial) = (raceTime, tutorial);
         (rig.Road.theme, rig.Road.themeTime) = (1, raceTime);
 
         var chosen = Enumerable.Range(0, 100).Select(_ =>
@@ -109,7 +109,7 @@ public sealed class PatternChoiceTests
         ]);
         rig.Road.Reseted();
         rig.Road.ShouldInstantiateItems(false);
-        (rig.Run.BossIsOnScene, rig.Run.BomberDifficulty) = (true, bomber);
+        (RoadHooks.BossIsOnScene, RoadHooks.BomberDifficulty) = (() => true, () => bomber);
 
         var results = Draw(rig, 100, 300);
 
@@ -122,14 +122,14 @@ public sealed class PatternChoiceTests
     public void The_tutorial_repeats_its_lesson_until_passed_then_shows_the_next_pattern_right_ahead()
     {
         using var rig = RoadRig.Boot();
-        rig.Run.Tutorial = true;
+        rig.Game.Tutorial = true;
         rig.Road.Reseted();
         Assert.Equal([-1, 8, 8, 8], rig.Road.Floors.Select(PatternOf));
 
         ThemeTunnelTests.Recycle(rig, raceTime: 5);
         Assert.Equal(8, PatternOf(rig.Road.Floors[^1]));
 
-        rig.Run.TutorialStep = 3;
+        RoadHooks.TutorialStep = () => 3;
         var recycled = ThemeTunnelTests.Recycle(rig, raceTime: 6);
 
         Assert.Equal(9, PatternOf(rig.Road.Floors[1]));
@@ -140,7 +140,7 @@ public sealed class PatternChoiceTests
     public void The_end_of_the_tutorial_starts_the_difficulty_schedule_over()
     {
         using var rig = RoadRig.Boot();
-        rig.Run.RaceTime = 42.7f;
+        rig.Game.RaceTime = 42.7f;
 
         rig.Road.TutorialDone();
 
@@ -150,7 +150,7 @@ public sealed class PatternChoiceTests
 
     private static List<int> Draw(RoadRig rig, float raceTime, int count)
     {
-        rig.Run.RaceTime = raceTime;
+        rig.Game.RaceTime = raceTime;
         return [.. Enumerable.Range(0, count).Select(_ => rig.Road.getItemPattern(isInitialFloor: false))];
     }
 

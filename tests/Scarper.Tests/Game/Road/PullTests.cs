@@ -1,15 +1,15 @@
+using Scarper.Tests.Game.Run;
+
 namespace Scarper.Tests.Game.Road;
 
 public sealed class PullTests : IDisposable
 {
-    private readonly FakeRun run = new();
     private readonly Pull pool;
 
     public PullTests()
     {
         StaticState.Reset();
         Engine.Boot(new Host { Seed = 3 });
-        RoadRun.Current = run;
         pool = new Node("Bombs").Spawn().Add(new Pull
         {
             template = new Template("Bomb", InactiveBomb),
@@ -40,7 +40,7 @@ public sealed class PullTests : IDisposable
     public void A_copy_is_taken_back_once_the_player_is_more_than_five_units_past_it(float behind, bool kept)
     {
         var bomb = Place(pool.GetAvailableObject(), z: 20);
-        run.Player = new Node("Player") { Position = new Vector3(0, 0, 20 + behind) }.Spawn();
+        RoadRig.PlayingRun(new Node("Player") { Position = new Vector3(0, 0, 20 + behind) }.Spawn());
 
         Engine.RunFrame(RoadRig.Frame);
 
@@ -64,12 +64,25 @@ public sealed class PullTests : IDisposable
         Assert.False(bomb.ActiveSelf);
     }
 
-    [Fact]
-    public void Taking_every_copy_back_frees_them_wherever_they_are()
+    [Theory]
+    [InlineData("start")]
+    [InlineData("revive")]
+    [InlineData("leave")]
+    public void A_run_starting_a_revive_and_leaving_take_every_copy_back_wherever_it_is(string moment)
     {
-        var copies = Enumerable.Range(0, 4).Select(_ => Place(pool.GetAvailableObject(), z: 40)).ToList();
+        using var world = new RunWorld();
+        var bombs = new Node("Bombs").Spawn().Add(new Pull { template = new Template("Bomb", InactiveBomb), pullInitialSize = 2 });
+        world.Frames(1);
+        if (moment != "start")
+            world.Started();
+        var copies = Enumerable.Range(0, 4).Select(_ => Place(bombs.GetAvailableObject(), z: 40)).ToList();
 
-        pool.disabllePullObjects();
+        if (moment == "start")
+            world.Game.StartPlaying();
+        else if (moment == "revive")
+            world.Game.SaveMe();
+        else
+            world.Game.EndPlaying();
 
         Assert.All(copies, copy => Assert.False(copy.ActiveSelf));
     }

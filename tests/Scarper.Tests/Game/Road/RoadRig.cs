@@ -1,3 +1,7 @@
+using Scarper.Game.Hazards;
+using Scarper.Game.Progress;
+using Scarper.Game.Road.Scenery;
+using Scarper.Game.Run;
 using System.Runtime.CompilerServices;
 
 namespace Scarper.Tests.Game.Road;
@@ -18,9 +22,9 @@ internal sealed class RoadRig : IDisposable
 
     private readonly List<LogEntry> failures = [];
 
-    private RoadRig(PatternSystem road, FakeRun run)
+    private RoadRig(PatternSystem road, GameController game)
     {
-        (Road, Run) = (road, run);
+        (Road, Game) = (road, game);
         Log.Written += entry =>
         {
             if (entry.IsFailure)
@@ -30,9 +34,12 @@ internal sealed class RoadRig : IDisposable
 
     public PatternSystem Road { get; }
 
-    public FakeRun Run { get; }
+    /// <summary>The run, set up as playing with the player alive; its race time moves only when a test sets it.</summary>
+    public GameController Game { get; }
 
-    public Node Player => Run.Player!;
+    public GameAttribute State => GameAttribute.Instance!;
+
+    public Node Player => Game.PlayerNode!;
 
     public static string Fixture(string name, [CallerFilePath] string here = "") =>
         File.ReadAllText(Path.Combine(Path.GetDirectoryName(here)!, "Fixtures", name));
@@ -42,26 +49,23 @@ internal sealed class RoadRig : IDisposable
     {
         StaticState.Reset();
         Engine.Boot(new Host { Seed = seed });
-        RoadHooks.IsRamp = node => node.Name == "Ramp";
-        RoadHooks.IsCrossroad = node => node.Name == "Crossing";
-        var run = new FakeRun { Player = new Node("Player").Spawn() };
-        RoadRun.Current = run;
+        var game = PlayingRun(new Node("Player").Spawn());
 
         var node = new Node("PatternSystemManager");
         var road = node.Add(new PatternSystem
         {
-            item_Pref = [.. ItemNames.Select((name, i) => ItemTemplate(name, Kinds[i]))],
-            building_Pref = [.. BuildingNames.Select(name => new Template(name, () => new Node(name)))],
+            item_Pref = [.. ItemNames.Select((name, i) => name == "Ramp" ? RampTemplate() : ItemTemplate(name, Kinds[i]))],
+            building_Pref = [.. BuildingNames.Select(BuildingTemplate)],
             floor_Pref = new Template("Floor", FloorTree),
             spawnObj_Pref = new Template("SpawnTrigger", () => new Node("SpawnTrigger").With(new ColliderSpawnCheck())),
         });
         road.ReadPatterns(("town.items", Fixture("town.items")), ("town.buildings", Fixture("town.buildings")));
         setUp?.Invoke(road);
-        var rig = new RoadRig(road, run);
+        var rig = new RoadRig(road, game);
         node.Spawn();
         if (load)
             rig.RunUntil(() => road.loadingComplete);
-        road.SpawnCheck?.SetPlayer(run.Player);
+        road.SpawnCheck?.SetPlayer(game.PlayerNode);
         return rig;
     }
 
@@ -70,6 +74,34 @@ internal sealed class RoadRig : IDisposable
         PatternBook.Read(("test.items", items), ("test.buildings", buildings),
             [.. ItemNames.Select((name, i) => new ItemTemplateFacts(name, Kinds[i], name == "Ramp"))],
             [.. BuildingNames.Select(name => new BuildingTemplateFacts(name, name == "Crossing"))]);
+
+    /// <summary>
+    /// The run state and flow of a player who has done the tutorial, playing and alive, with its car placed, but with
+    /// the flow's own clock stopped.
+    /// </summary>
+    public static GameController PlayingRun(Node player)
+    {
+        GameData.SaveTutorial(false);
+        var singleton = new Node(GameAttribute.NodeName);
+        var state = singleton.Add(new GameAttribute());
+        var game = singleton.Add(new GameController());
+        singleton.Spawn();
+        (state.IsPlaying, state.Life, game.PlayerNode) = (true, 1f, player);
+        return game;
+    }
+
+    // The crossing is a real crossroad building; the others are plain scenery nodes.
+    private static Template BuildingTemplate(string name) => name == "Crossing"
+        ? new(name, () => new Node(name).With(new Building { typeBuilding = Building.TypeBuilding.Cross }))
+        : new(name, () => new Node(name));
+
+    /// <summary>A ramp: an obstacle with a slope on the ramp layer.</summary>
+    public static Template RampTemplate() => new("Ramp", () =>
+    {
+        var ramp = new Node("Ramp").With(new Obstacle());
+        ramp.AddChild(new Node("Slope") { Layer = Layers.Ramp });
+        return ramp;
+    });
 
     public static Template ItemTemplate(string name, Item.TypeItem kind) =>
         new(name, () => new Node(name).With(new Item { itemType = kind }));

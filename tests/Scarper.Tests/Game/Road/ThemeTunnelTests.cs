@@ -8,7 +8,7 @@ public sealed class ThemeTunnelTests
         int changes = 0;
         using var rig = RoadRig.Boot(setUp: road =>
         {
-            road.floorMaterialSelector = new FakeFloorMaterials();
+            road.floorMaterialSelector = NamedFloorMaterials.Selector();
             road.OnThemeChanged += () => changes++;
         });
         rig.Road.Reseted();
@@ -46,10 +46,11 @@ public sealed class ThemeTunnelTests
         Recycle(rig, raceTime: 80);
         Assert.True(rig.Road.IsMakingTunnel);
 
-        rig.Run.SaveMeCount = 1;
-        rig.Road.ResetCountersSaveMe();
+        // A paid revive, through the run flow: the road's revive counters first, then the road starts over.
+        rig.Game.SaveMeUsed = true;
         rig.DriveTo(0);
-        rig.Road.Reseted();
+        rig.Game.SaveMe();
+        Assert.Equal(1, rig.State.SaveMeCount);
 
         Assert.Equal(0, rig.Road.CurrentThemeId);
         Assert.False(rig.Road.IsMakingTunnel);
@@ -67,7 +68,7 @@ public sealed class ThemeTunnelTests
             if (singleTheme)
                 road.buildingPatternTheme = [0, 0, 0];
         });
-        rig.Run.RaceTime = raceTime;
+        rig.Game.RaceTime = raceTime;
 
         for (int i = 0; i < 200; i++)
             Assert.NotEqual(-1, rig.Road.selectNextBuildingPattern(isInitialFloor: false));
@@ -77,7 +78,7 @@ public sealed class ThemeTunnelTests
     /// <summary>Drives over the trigger at that race time and returns the floor that was laid at the far end.</summary>
     internal static PatternSystem.QueueFloor Recycle(RoadRig rig, float raceTime)
     {
-        rig.Run.RaceTime = raceTime;
+        rig.Game.RaceTime = raceTime;
         rig.DriveTo(rig.Road.SpawnCheck!.Node.Position.Z);
         rig.RunFrames(4);
         return rig.Road.Floors[^1];

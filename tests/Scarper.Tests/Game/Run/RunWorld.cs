@@ -1,3 +1,4 @@
+using Scarper.Game.Progress;
 using Scarper.Game.Run;
 
 namespace Scarper.Tests.Game.Run;
@@ -18,6 +19,10 @@ internal sealed class RunWorld : IDisposable
         StaticState.Reset();
         Engine.Boot(new Host { Seed = 7 });
 
+        // A player who has been through the tutorial, with the sound setting the test asks for.
+        GameData.SaveTutorial(false);
+        GameData.SaveSound(soundOn);
+
         var singleton = new Node(GameAttribute.NodeName);
         State = singleton.Add(new GameAttribute());
         Game = singleton.Add(new GameController
@@ -35,7 +40,7 @@ internal sealed class RunWorld : IDisposable
         Camera = CameraNode.Add(new CameraFollow { DistanceDefault = -5f, DistanceSmall = -4f });
 
         var soundNode = new Node("Sound");
-        Sound = soundNode.Add(new SoundManager(SilentTable()) { SoundSettingOn = () => soundOn });
+        Sound = soundNode.Add(new SoundManager(SilentTable()));
         Coins = soundNode.Add(new CoinSoundManager());
 
         Vehicle = new Node("Vehicle") { Position = new Vector3(0f, 0f, 0f) };

@@ -1,3 +1,4 @@
+using Scarper.Game.Hazards;
 using Scarper.Game.Road.Scenery;
 using Scarper.Tests.Game.Road.Shading;
 
@@ -47,13 +48,12 @@ public sealed class BuildingDecorationTests
     [Fact]
     public void A_passing_car_drives_only_while_its_building_is_near_ahead_and_the_run_goes_on()
     {
-        var wheels = new List<string>();
         using var world = new ShadedWorld();
-        SceneryHooks.EnableWheels = (_, speed) => wheels.Add($"turn {speed}");
-        SceneryHooks.DisableWheels = _ => wheels.Add("stop");
         world.Run.Started();
         var pose = new Building.AtrezoAttrs { pos = new Vector3(-3f, 0f, 10f), addPos = new Vector3(0f, 0f, -0.1f) };
-        var (building, car) = House(new Building.Atrezo { attr = [pose], movingDistPlayer = 20f });
+        WheelRotation? wheel = null;
+        var (building, car) = House(new Building.Atrezo { attr = [pose], movingDistPlayer = 20f },
+            dress: deco => wheel = deco.AddChild("Wheel").Add(new WheelRotation()));
 
         // 30 units ahead is beyond its reach.
         building.Enable();
@@ -63,12 +63,12 @@ public sealed class BuildingDecorationTests
         world.Run.Vehicle.Position = new Vector3(0f, 0f, 15f);
         world.Run.Frames(10);
         Assert.Equal(10f - 10 * 0.1f, car.LocalPosition.Z, 3);
-        Assert.Equal(["turn -1"], wheels);
+        Assert.Equal((true, -1f), (wheel!.rotate, wheel.GetSpeed()));
 
         world.Run.State.Pause();
         world.Run.Frames(10);
         Assert.Equal(9f, car.LocalPosition.Z, 3);
-        Assert.Equal(["turn -1", "stop"], wheels);
+        Assert.False(wheel.rotate);
 
         // Passed by the player, it waits.
         world.Run.State.Resume();

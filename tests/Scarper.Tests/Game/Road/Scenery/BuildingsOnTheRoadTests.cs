@@ -9,7 +9,6 @@ public sealed class BuildingsOnTheRoadTests
     {
         using var rig = RoadRig.Boot(setUp: road =>
         {
-            SceneryBinding.Bind();
             road.building_Pref = [.. RoadRig.BuildingNames.Select(name => new Template(name, () => Dressed(name)))];
         });
         rig.Road.Reseted();

@@ -1,11 +1,12 @@
 using Scarper.Game.Road.Scenery;
+using Scarper.Game.Run;
 using Scarper.Tests.Game.Run;
 
 namespace Scarper.Tests.Game.Road.Scenery;
 
 public sealed class CrossroadTests
 {
-    private static readonly int[] StopsNear = [0, 3], StopsFar = [1, 2], StopsMiddle = [1, 3];
+    private static readonly GameController.CrossStop StopsNear = Stops(0, 3), StopsFar = Stops(1, 2), StopsMiddle = Stops(1, 3);
 
     [Fact]
     public void A_crossroad_spans_from_its_nearer_marker_to_its_further_one_and_a_plain_building_spans_nothing()
@@ -24,7 +25,7 @@ public sealed class CrossroadTests
     public void Each_side_keeps_the_first_car_that_stops_until_a_new_stop_set_is_chosen()
     {
         using var world = new RunWorld();
-        SceneryHooks.CrossStops = () => [StopsNear, StopsFar];
+        world.Game.crossStops = [StopsNear, StopsFar];
         var (crossing, cars) = Crossing();
         crossing.Enable();
 
@@ -42,7 +43,7 @@ public sealed class CrossroadTests
         Assert.False(crossing.GetStopRightDone());
 
         // With two sets there is only one other to go to.
-        var chosen = new List<int[]?> { before, crossing.GetStop() };
+        var chosen = new List<GameController.CrossStop?> { before, crossing.GetStop() };
         for (int i = 0; i < 6; i++)
         {
             crossing.ChooseStop();
@@ -56,7 +57,7 @@ public sealed class CrossroadTests
     public void With_three_stop_sets_the_next_one_is_never_the_last()
     {
         using var world = new RunWorld();
-        SceneryHooks.CrossStops = () => [StopsNear, StopsFar, StopsMiddle];
+        world.Game.crossStops = [StopsNear, StopsFar, StopsMiddle];
         var (crossing, _) = Crossing();
         crossing.Enable();
         for (int i = 0; i < 30; i++)
@@ -91,22 +92,16 @@ public sealed class CrossroadTests
     }
 
     [Fact]
-    public void The_road_asks_a_building_whether_it_is_a_crossroad_and_switches_it_through_its_placing()
+    public void The_road_knows_a_crossroad_template_by_its_building()
     {
         using var world = new RunWorld();
-        SceneryBinding.Bind();
-        var (crossing, _) = Crossing();
-        var plain = new Node("Bench").Spawn();
 
-        Assert.True(RoadHooks.IsCrossroad!(crossing.Node));
-        Assert.False(RoadHooks.IsCrossroad(plain));
-        RoadHooks.EnableBuilding!(crossing.Node);
-        Assert.True(RoadHooks.IsBuildingActive!(crossing.Node));
-        RoadHooks.DisableBuilding!(crossing.Node);
-        RoadHooks.DisableBuilding(plain);
-        Assert.False(RoadHooks.IsBuildingActive(crossing.Node));
-        Assert.False(plain.ActiveSelf);
+        Assert.True(BuildingTemplateFacts.Of(new Template("Junction", () => new Node("Junction").With(new Building { typeBuilding = Building.TypeBuilding.Cross }))).IsCrossroad);
+        Assert.False(BuildingTemplateFacts.Of(new Template("Bench", () => new Node("Bench"))).IsCrossroad);
+        Assert.False(BuildingTemplateFacts.Of(new Template("Terrace", () => new Node("Terrace").With(new Building()))).IsCrossroad);
     }
+
+    private static GameController.CrossStop Stops(int right, int left) => new() { stop = [right, left] };
 
     /// <summary>A crossroad at z 40 whose markers lie 3 before and 4 beyond it, with a car waiting on each side.</summary>
     internal static (Building Crossing, Item[] Cars) Crossing()

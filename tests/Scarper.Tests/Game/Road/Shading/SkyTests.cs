@@ -1,4 +1,5 @@
 using Scarper.Game.Road.Shading;
+using Scarper.Game.Run;
 using Scarper.Tests.Game.Run;
 
 namespace Scarper.Tests.Game.Road.Shading;
@@ -80,20 +81,13 @@ public sealed class SkyTests
         Assert.Null(sky.Skybox.GetTexture(ShaderNames.FrontSky));
     }
 
-    /// <summary>A run with a sky selector, a road generator that is never loaded, and a player whose events the test raises.</summary>
+    /// <summary>A run with a sky selector, a road generator that is never loaded, and a player car that the test drives into tunnels and crashes.</summary>
     private sealed class SkyRig : IDisposable
     {
-        private Action? onEnterTunnel;
-        private Action? onDead;
-
         public SkyRig()
         {
             World = new RunWorld();
-            ShadingHooks.WatchPlayer = (_, enter, dead) =>
-            {
-                (onEnterTunnel, onDead) = (enter, dead);
-                return () => (onEnterTunnel, onDead) = (null, null);
-            };
+            Car = World.Vehicle.Add(new Controller());
             Road = new Node("Road").With(new PatternSystem { Enabled = false }).Spawn().Require<PatternSystem>();
             var selector = new SkySelectorByTheme
             {
@@ -117,9 +111,11 @@ public sealed class SkyTests
 
         public Material Skybox { get; } = new("Sky");
 
-        public void EnterTunnel() => onEnterTunnel?.Invoke();
+        public Controller Car { get; }
 
-        public void Die() => onDead?.Invoke();
+        public void EnterTunnel() => Car.EnterTunnel(Item.TypeItem.TunnelEntrance);
+
+        public void Die() => Car.StartRoutine(Car.Dead(), Controller.DeadRoutine);
 
         public void Dispose() => World.Dispose();
     }

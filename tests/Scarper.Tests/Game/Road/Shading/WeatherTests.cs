@@ -1,3 +1,5 @@
+using Scarper.Game.Run;
+
 namespace Scarper.Tests.Game.Road.Shading;
 
 public sealed class WeatherTests
@@ -33,20 +35,19 @@ public sealed class WeatherTests
     [Fact]
     public void At_night_a_tunnel_holds_the_weather_off_and_leaving_it_brings_the_rain_back()
     {
-        bool inTunnel = false;
         using var world = new ShadedWorld(shading => shading.dayDuration = 1f);
-        Scarper.Game.Road.Shading.ShadingHooks.PlayerIsInTunnel = () => inTunnel;
+        var car = world.Run.Vehicle.Add(new Controller());
         world.Run.Started();
         world.UntilNight();
         string weather = world.Weather;
 
-        inTunnel = true;
+        car.isTunnel = true;
         world.Run.Seconds(0.2f);
         Assert.Equal("none", world.Weather);
         Assert.False(world.Lightning.ActiveSelf);
         Assert.False(world.Sounding(SoundNames.Rain));
 
-        inTunnel = false;
+        car.isTunnel = false;
         world.Run.Seconds(0.2f);
         Assert.Equal(weather, world.Weather);
         Assert.True(world.Lightning.ActiveSelf);
@@ -56,15 +57,15 @@ public sealed class WeatherTests
     [Fact]
     public void Night_falling_inside_a_tunnel_brings_the_weather_only_at_its_end()
     {
-        bool inTunnel = true;
         using var world = new ShadedWorld(shading => shading.dayDuration = 1f);
-        Scarper.Game.Road.Shading.ShadingHooks.PlayerIsInTunnel = () => inTunnel;
+        var car = world.Run.Vehicle.Add(new Controller());
         world.Run.Started();
+        car.isTunnel = true;
         world.UntilNight();
         world.Run.Seconds(1f);
         Assert.Equal("none", world.Weather);
 
-        inTunnel = false;
+        car.isTunnel = false;
         world.Run.Seconds(0.2f);
         Assert.NotEqual("none", world.Weather);
     }

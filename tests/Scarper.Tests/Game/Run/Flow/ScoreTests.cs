@@ -13,13 +13,13 @@ public sealed class ScoreTests
     public void The_score_grows_with_the_missions_the_multiplier_and_the_full_multiply(
         int missions, int multiply, bool multiplyOn, int fullAddend, bool fullOn, float distanceFactor, float eventFactor)
     {
-        using var world = new RunWorld();
+        using var road = new Road();
+        var world = road.World;
         world.Game.MissionsScoreMultiply = () => missions;
-        world.Game.PlayerIsMultiply = () => multiplyOn;
-        world.Game.PlayerIsFullMultiply = () => fullOn;
         world.Game.RaceMultiplyValue = fullAddend;
         world.Game.SpeedAddEveryDistance = float.MaxValue;
-        world.Started();
+        road.Started();
+        (road.Car.isMultiply, road.Car.isFullMultiply) = (multiplyOn, fullOn);
         world.State.MultiplyValue = multiply;
         float start = world.State.Distance;
 

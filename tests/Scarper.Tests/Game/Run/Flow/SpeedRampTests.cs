@@ -27,9 +27,10 @@ public sealed class SpeedRampTests
     [InlineData(true, 24f)]
     public void The_ramp_stops_at_its_top_and_cuts_back_what_is_left_of_nitro(bool nitroRunning, float speedAfter)
     {
-        using var world = new RunWorld();
-        world.Game.PlayerIsSprintActive = () => nitroRunning;
-        world.Started();
+        using var road = new Road();
+        var world = road.World;
+        road.Started();
+        road.Car.sprintTime = nitroRunning ? float.MaxValue : 0f;
         world.State.RestoreSideHit();
         world.State.Speed = 24f;
 

@@ -1,3 +1,5 @@
+using Scarper.Game.Hazards;
+
 namespace Scarper.Tests.Game.Run.Items;
 
 public sealed class ItemTests : IDisposable
@@ -65,11 +67,11 @@ public sealed class ItemTests : IDisposable
     [Fact]
     public void Hiding_parks_the_item_unless_a_magnet_holds_it_or_a_booster_container_goes_instead()
     {
-        ItemHooks.IsBoosterContainer = node => node.Name == "Booster";
         var floor = new Node("Floor") { Position = new Vector3(0, 0, 64) }.Spawn();
         var held = Spawn(floor.AddChild("Held", new Vector3(0, 0, 3)));
         var loose = Spawn(floor.AddChild("Loose", new Vector3(0, 0, 5)));
         var booster = floor.AddChild("Booster", new Vector3(0, 0, 7));
+        booster.Add(new Booster());
         var boosted = Spawn(booster.AddChild(new Node("Nitro")));
         held.useAbsorb = true;
 

@@ -29,7 +29,6 @@ public sealed class SoundManagerTests
         using var world = new RunWorld().Started();
         var engine = world.Vehicle.Add(new SoundSource(new SoundClip("Engine", 1f, _ => { })) { Loops = true });
         engine.Play();
-        world.Sound.PlayerEngine = engine;
         world.Sound.Play(SoundNames.Rain);
         var music = world[SoundNames.MainMusic];
 

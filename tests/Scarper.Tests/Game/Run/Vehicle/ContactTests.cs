@@ -82,19 +82,17 @@ public sealed class ContactTests
     }
 
     [Theory]
-    [InlineData("1", true)]
-    [InlineData("2", true)]
-    [InlineData("3", false)]
-    public void The_tutorial_hears_of_its_triggers_by_name(string name, bool heard)
+    [InlineData("1", true, false)]
+    [InlineData("2", false, true)]
+    [InlineData("3", false, false)]
+    public void The_tutorial_hears_of_its_triggers_by_name(string name, bool first, bool second)
     {
         using var road = new Road().Started();
-        var passed = new List<string>();
-        ControllerHooks.TutorialTrigger = passed.Add;
         Road.Trigger(name, road.Position + new Vector3(0f, 0.5f, 3f), new Vector3(6f, 1f, 1f), Layers.Tutorial);
 
         road.Seconds(1f);
 
-        Assert.Equal(heard ? [name] : [], passed);
+        Assert.Equal((first, second), (road.World.Game.inStep1, road.World.Game.inStep2));
     }
 }
 

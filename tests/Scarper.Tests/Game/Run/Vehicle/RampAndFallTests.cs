@@ -1,3 +1,4 @@
+using Scarper.Game.Hazards;
 using Scarper.Game.Run;
 
 namespace Scarper.Tests.Game.Run;
@@ -10,7 +11,7 @@ public sealed class RampAndFallTests
     public void A_ramp_lifts_the_car_along_its_slope_throws_it_and_the_landing_pays_the_ramp_points(float speed)
     {
         using var road = new Road(speed).Started();
-        var slope = TestRamp.Build(road.Position.Z + 10f, length: 6f, degrees: 15f);
+        var (slope, _) = TestRamp.Build(road.Position.Z + 10f, length: 6f, degrees: 15f);
         float top = slope.Get<BoxCollider>()!.Bounds.Max.Y;
 
         road.Until(() => road.Car.rampIn, seconds: 5f);
@@ -38,9 +39,9 @@ public sealed class RampAndFallTests
     {
         using var road = new Road(10f).Started();
         float start = road.Position.Z + 10f;
-        var bus = Road.Solid("Bus", new Vector3(0f, 0.7f, start + 11f), new Vector3(1.8f, 1.4f, 8f));
-        var slope = TestRamp.Build(start, length: 6f, degrees: 15f, platform: bus);
-        bus.Add(new TestRamp(slope, bus) { groundPlatform = true });
+        var (_, roof) = TestRamp.Build(start, length: 6f, degrees: 15f,
+            platform: (new Vector3(0f, 0.7f, start + 11f), new Vector3(1.8f, 1.4f, 8f)));
+        var bus = roof!;
 
         bool onRoof = false;
         float gain = 0f, last = road.World.State.Distance;
@@ -66,7 +67,7 @@ public sealed class RampAndFallTests
         float z = road.Position.Z;
         Road.Solid("Roof", new Vector3(0f, 1f, z + 3f), new Vector3(2f, 2f, 8f));
         var edge = Road.Trigger("RoofEdge", new Vector3(0f, 2.3f, z + 3f), new Vector3(2f, 0.6f, 8f), Layers.Item);
-        edge.Add(new TestFallMarker());
+        edge.Add(new ObstacleFall());
         road.Car.Node.Position = road.Position with { Y = 2.1f };
         road.Frames(2);
 

@@ -93,8 +93,9 @@ internal sealed class Road : IDisposable
         if (PatternSystem.Instance is { } existing)
             return existing;
 
+        // A road with no floors that only keeps the hazard lists; the run does not wait for it to load.
         var node = new Node("Road").Spawn();
-        return node.Add(new PatternSystem { Enabled = false });
+        return node.Add(new PatternSystem { Enabled = false, loadingComplete = true });
     }
 
     public void Dispose() => World.Dispose();
@@ -105,5 +106,5 @@ internal sealed class CountingItem : Item
 {
     public int Touches { get; private set; }
 
-    public override void ItemGet(Component controller) => Touches++;
+    public override void ItemGet(Controller controller) => Touches++;
 }

@@ -47,7 +47,7 @@ public sealed class SideHitAndTutorialTests
     {
         using var road = new Road();
         road.World.Game.Tutorial = true;
-        ControllerHooks.TutorialStep = () => step;
+        road.World.Game.tutorialSteps = step == "" ? [] : [new TutorialStep { id_NeverChange = step }];
         road.Started();
 
         road.Tap(Key.W);
@@ -64,10 +64,10 @@ public sealed class SideHitAndTutorialTests
     {
         using var road = new Road(8f);
         road.World.Game.Tutorial = true;
-        ControllerHooks.TutorialStep = () => Controller.TutorialJump;
-        var done = new List<string>();
-        ControllerHooks.TutorialStepDone = (id, _) => done.Add(id);
+        var jump = new TutorialStep { id_NeverChange = Controller.TutorialJump };
+        road.World.Game.tutorialSteps = [jump];
         road.Started();
+        road.World.Game.inStep1 = true;
         var obstacle = Road.Trigger("Obstacle", road.Position + new Vector3(0f, 0.3f, 12f), new Vector3(1.6f, 0.6f, 0.3f),
             Layers.Item, Tags.Item);
         obstacle.Add(new CountingItem { itemType = Item.TypeItem.Obstacle });
@@ -81,6 +81,6 @@ public sealed class SideHitAndTutorialTests
         road.Frames(2);
         Assert.Equal(8f, road.World.State.Speed);
         road.Until(() => !road.Car.isJump, seconds: 2f);
-        Assert.Contains(Controller.TutorialJump, done);
+        Assert.True(jump.IsDone());
     }
 }

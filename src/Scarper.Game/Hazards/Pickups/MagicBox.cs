@@ -1,0 +1,40 @@
+using Scarper.Game.Run;
+
+namespace Scarper.Game.Hazards;
+
+/// <summary>A mystery box: at most one a run outside the tutorial, opened in the end-of-run rewards.</summary>
+public sealed class MagicBox : CollectableType
+{
+    private const string BoxText = "MAGIC BOX";
+
+    public override void SetItemType() => itemType = TypeItem.Magic_Box;
+
+    public override void Enable()
+    {
+        if (Game is not { } game)
+            return;
+
+        bool odds = PickupOdds.Pass(game.MagicBoxOdds);
+        bool shows = game.Tutorial
+            || (odds && game.MagicBoxCount <= 0 && game.RaceTime - game.MagicBoxTime > game.MagicBoxMinTime);
+        if (shows)
+        {
+            game.MagicBoxTime = game.RaceTime;
+            base.Enable();
+        }
+        else
+            Disable();
+    }
+
+    public override void ItemGet(Controller controller)
+    {
+        if (TakingPlayer(controller) is not { } player || Game is not { } game)
+            return;
+
+        player.particles?.EnableItem(Node.Position);
+        game.MagicBoxCount++;
+        HideObj();
+        PickupHooks.TextAdd(BoxText, PickupText.Score);
+        SoundManager.Instance?.Play(SoundNames.GetItem);
+    }
+}

@@ -1,0 +1,126 @@
+using Scarper.Game.Run;
+
+namespace Scarper.Game.Hazards;
+
+// The looks a police car takes before changing lanes: ahead in a lane, beside it, at the vehicles near it, and at a
+// ramp ahead. Only the x of an origin matters; the car's own box gives y and z. All comparisons are strict.
+public sealed partial class ControllerEnemyRandom
+{
+    /// <summary>How far beyond its front a car on a container looks for the container's end.</summary>
+    private const float ContainerEndLook = 5f;
+
+    /// <summary>The car drives on top of a container: some container in its lane overlaps it along the road.</summary>
+    public bool OverContainer()
+    {
+        float x = GetCurrentLaneX();
+        float min = GetBoxMin().Z, max = GetBoxMax().Z;
+        return ActiveHazardThings().Any(t => t.Kind == Item.TypeItem.Obstacle && t.IsContainer && t.CoversX(x)
+            && Overlap(min, max, t.Min.Z, t.Max.Z));
+    }
+
+    /// <summary>True when no container lies <paramref name="distAtFront"/> beyond the car's front in the lane of the origin.</summary>
+    public bool CheckFrontEmptyContainer(Vector3 origin, float distAtFront)
+    {
+        float z = Front + distAtFront;
+        return !ActiveHazardThings().Any(t => t.IsContainer && t.CoversZ(z) && t.CoversX(origin.X));
+    }
+
+    /// <summary>The first hazard ahead in the lane of the origin; in the own lane a stopped police car counts too.</summary>
+    public Node? CheckFrontObstacle(Vector3 origin, bool isCurrentLane)
+    {
+        float start = isCurrentLane ? Front + minDist : Front;
+        float end = Front + (isCurrentLane ? visibleDist : visibleDistDual);
+        var candidates = ActiveHazardThings();
+        if (isCurrentLane)
+            candidates = candidates.Concat(PooledCars().Where(car => car != this).Select(RoadThing.Of));
+
+        bool first = true;
+        foreach (var thing in candidates)
+        {
+            // On a container whose end is near, the lane counts as blocked whatever lies in it.
+            if (first && overContainer && CheckFrontEmptyContainer(origin, ContainerEndLook))
+                return thing.Node;
+            first = false;
+            if (FrontObstacleCondition(thing, isCurrentLane, origin.X, start, end))
+                return thing.Node;
+        }
+
+        return null;
+    }
+
+    private bool FrontObstacleCondition(RoadThing it, bool isCurrentLane, float x, float start, float end)
+    {
+        bool farRamp = it.IsRamp && it.Min.Z >= Front + visibleDist;
+        float h = HalfLaneReach;
+        if (!it.CoversX(x) && !it.CoversX(x - h) && !it.CoversX(x + h))
+            return false;
+
+        bool spansEnd = it.Min.Z < end && end < it.Max.Z;
+        bool within = start < it.Min.Z && it.Max.Z < end;
+        bool spansStart = it.Min.Z < start && start < it.Max.Z;
+        if (!spansEnd && !within && !(!isCurrentLane && spansStart))
+            return false;
+
+        if (it.IsRamp)
+            return !isCurrentLane && !farRamp;
+        if (!it.IsBlocking)
+            return false;
+        return !it.IsContainer || !(overContainer || (isCurrentLane && IsRamp()));
+    }
+
+    /// <summary>A hazard or a stopped police car beside the car in the lane of the origin.</summary>
+    public bool CheckSideObstacle(Vector3 origin)
+    {
+        var things = ActiveHazardThings().Concat(PooledCars().Where(car => car != this).Select(RoadThing.Of));
+        if (things.Any(t => SideObstacleCondition(t, origin.X)))
+            return true;
+        return overContainer && CheckFrontEmptyContainer(origin, 0f);
+    }
+
+    private bool SideObstacleCondition(RoadThing it, float x) =>
+        it.CoversX(x) && Overlap(GetBoxMin().Z, GetBoxMax().Z, it.Min.Z, it.Max.Z) && it.IsBlocking
+        && !(it.IsContainer && overContainer);
+
+    /// <summary>A vehicle in lane <paramref name="originStand"/> overlaps the car along the road or is within the distance.</summary>
+    public bool CheckCharacter(Vector3 origin, Position originStand, float dist) =>
+        OtherVehicles().Any(other => CheckCharacterCondition(other, originStand, dist));
+
+    private bool CheckCharacterCondition(Controller other, Position originStand, float dist)
+    {
+        if (other.positionStand != originStand)
+            return false;
+
+        float min = GetBoxMin().Z, max = GetBoxMax().Z;
+        float otherMin = other.GetBoxMin().Z, otherMax = other.GetBoxMax().Z;
+        if (Overlap(min, max, otherMin, otherMax))
+            return true;
+        float gap = otherMin >= max ? otherMin - max : min - otherMax;
+        return gap > 0f && gap < dist;
+    }
+
+    /// <summary>A vehicle in lane <paramref name="originStand"/> is close behind the car.</summary>
+    public bool CheckBackCharacter(Vector3 origin, Position originStand, float dist) =>
+        OtherVehicles().Any(other => other.positionStand == originStand
+            && Rear - other.Node.Position.Z is > 0f and var gap && gap < dist);
+
+    /// <summary>Whether the car should make way for the vehicle behind it; with nothing behind, it is no longer blocked.</summary>
+    public bool FixPlayerBlocked()
+    {
+        if (!CheckBackCharacter(Node.Position, positionStand, distCheckBackCharacter + 3f))
+        {
+            reachingPlayerBlocked = false;
+            return false;
+        }
+
+        float playerSpeed = RunState?.GetSpeedWithoutEffects() ?? 0f;
+        return reachingPlayerBlocked && speedMove > playerSpeed - (Game?.SpeedAdd ?? 0f) && !IsRamp();
+    }
+
+    /// <summary>The first ramp in the lane of the origin within twice the look-ahead of the car's front.</summary>
+    public Node? CheckFrontRamp(Vector3 origin)
+    {
+        float front = Front;
+        return ActiveHazardThings().FirstOrDefault(t => t.IsRamp && t.CoversX(origin.X)
+            && Overlap(front, front + 2f * visibleDist, t.Min.Z, t.Max.Z)).Node;
+    }
+}

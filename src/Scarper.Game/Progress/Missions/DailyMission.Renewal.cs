@@ -1,0 +1,70 @@
+namespace Scarper.Game.Progress;
+
+// A new daily mission at each 03:00: the deadline, the rung of the ladder and four fresh symbols.
+public sealed partial class DailyMission
+{
+    /// <summary>The hour of the local day at which each daily mission ends.</summary>
+    public static readonly TimeSpan RenewalTime = TimeSpan.FromHours(3);
+
+    private const int DigitCount = 10;
+
+    public bool ExeededTimeDailyMission() => missionTimeOut < Time.LocalNow.Ticks;
+
+    /// <summary>Made when a missions panel opens and when a run starts.</summary>
+    public void CheckTimeDailyMission()
+    {
+        if (ExeededTimeDailyMission())
+            NewMission();
+    }
+
+    /// <summary>Finishing early does not bring the next mission forward: only the deadline, or the very first start, does.</summary>
+    private void NewMission()
+    {
+        if (!IsDailyMissionDone() && !ExeededTimeDailyMission())
+            return;
+
+        SetDeadline();
+        SetReward();
+        SetSymbols();
+        GameData.SaveDailyMissionRewardDone(false);
+        GameData.SaveToDisk();
+        MissionHooks.UpdateDailyMission();
+    }
+
+    /// <summary>The next 03:00 to come: today's before it, tomorrow's from it on.</summary>
+    public static DateTime NextDeadline(DateTime now)
+    {
+        var day = now.TimeOfDay >= RenewalTime ? now.Date.AddDays(1) : now.Date;
+        return day + RenewalTime;
+    }
+
+    private void SetDeadline()
+    {
+        missionTimeOut = NextDeadline(Time.LocalNow).Ticks;
+        GameData.SaveTimeDailyMission(missionTimeOut);
+        GameData.SaveToDisk();
+    }
+
+    // Judged by the mission that is ending: all four symbols climb a rung, anything less starts the ladder again.
+    private void SetReward()
+    {
+        int rung = GameData.LoadDailyMissionReward();
+        rung = IsDailyMissionDone() ? Math.Max(0, Math.Min(rung + 1, rewards.Length - 1)) : 0;
+        GameData.SaveDailyMissionReward(rung);
+        GameData.SaveToDisk();
+        currentReward = Rung(rung);
+    }
+
+    // Each slot draws its own digit, so a digit can be asked for more than once.
+    private void SetSymbols()
+    {
+        for (int slot = 0; slot < Slots; slot++)
+        {
+            symbols[slot] = Rng.Int(0, DigitCount).Text();
+            SaveSymbol(slot, symbols[slot]);
+            SetSymbolDone(slot, false);
+        }
+
+        GameData.SaveToDisk();
+    }
+}

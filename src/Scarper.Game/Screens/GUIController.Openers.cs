@@ -1,0 +1,80 @@
+namespace Scarper.Game.Screens;
+
+// The openers by the names the buttons and the run call. Each does the plain switch of its panel; a screen that does
+// more when it opens (entrances, refreshed texts, the garage camera) adds that in its own file. The pause, revive and
+// power-up panels are left to their screens, since opening them pauses or holds the run.
+public sealed partial class GUIController
+{
+    public void OpenPanelIni() => OpenPanel(ScreenPanel.Ini);
+
+    public void OpenPanelPlayer() => OpenPanel(ScreenPanel.Player);
+
+    public void OpenPanelShop() => OpenPanel(ScreenPanel.Shop);
+
+    public void OpenPanelPlay() => OpenPanel(ScreenPanel.Play);
+
+    public void OpenPanelScore() => OpenPanel(ScreenPanel.Score);
+
+    public void OpenPanelOptions()
+    {
+        OpenPanel(ScreenPanel.Options);
+        openOptionsTime = Time.Now;
+    }
+
+    public void OpenPanelReward() => OpenPanel(ScreenPanel.Reward);
+
+    public void OpenPanelInfoMission() => OpenPanel(ScreenPanel.InfoMission);
+
+    public void OpenPanelInfoRecord() => OpenPanel(ScreenPanel.InfoRecord);
+
+    /// <summary>Only the first time after an app update: the news, over the home screen and behind the blur.</summary>
+    public void OpenPanelNews()
+    {
+        if (!TakeNewVersion())
+            return;
+
+        OpenPanel(ScreenPanel.News);
+        EnableBlur();
+    }
+
+    public void OpenPanelSkin() => OpenPanel(ScreenPanel.Skin);
+
+    public void OpenPanelCar() => OpenPanel(ScreenPanel.Car);
+
+    /// <summary>The upgrades tab of the garage.</summary>
+    public void OpenPanelOffers() => OpenPanel(ScreenPanel.Upgrades);
+
+    /// <summary>The missions screen always opens on its score-multiplier tab.</summary>
+    public void OpenPanelMission()
+    {
+        HideAll();
+        panelMission?.SetActive(true);
+        OpenPanelMissionGP(logScreen: true);
+    }
+
+    public void OpenPanelMissionGP(bool logScreen)
+    {
+        if (logScreen)
+        {
+            OpenPanel(ScreenPanel.MissionGP);
+            return;
+        }
+
+        HideAll();
+        panelMission?.SetActive(true);
+        panelMissionGP?.SetActive(true);
+        SelectTabButton(ScreenPanel.MissionGP);
+    }
+
+    public void OpenPanelMissionDaily() => OpenPanel(ScreenPanel.MissionDaily);
+
+    public void OpenPanelMissionCollect() => OpenPanel(ScreenPanel.MissionCollect);
+
+    public void OpenPanelBuyConsum() => OpenPanel(ScreenPanel.BuyConsum);
+
+    public void OpenPanelBuyBox() => OpenPanel(ScreenPanel.BuyBox);
+
+    public void OpenPanelBuyBoxInfo() => OpenPanel(ScreenPanel.BuyBoxInfo);
+
+    public void ClosePanelBuyBoxInfo() => ClosePanel(ScreenPanel.BuyBoxInfo);
+}

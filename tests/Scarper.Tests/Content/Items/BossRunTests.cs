@@ -1,0 +1,61 @@
+using Scarper.Content.Items;
+using Scarper.Content.Items.Bosses;
+using Scarper.Game.Hazards;
+using Scarper.Game.Progress;
+using RunRoad = Scarper.Tests.Game.Run.Road;
+
+namespace Scarper.Tests.Content.Items;
+
+public sealed class BossRunTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_boss_template_comes_throws_its_bombs_onto_the_road_and_leaves_its_reward(int index)
+    {
+        var failures = new List<LogEntry>();
+        void OnLog(LogEntry entry)
+        {
+            if (entry.IsFailure)
+                failures.Add(entry);
+        }
+
+        using var road = new RunRoad(speed: 10f);
+        Log.Written += OnLog;
+        try
+        {
+            GameData.SaveTutorial(false);
+            RunRoad.ActiveHazards();
+            var node = new Node("Bosses");
+            var manager = node.Add(new BossManager
+            {
+                minimunTimeUntilFirstTimeBossAppears = 0f,
+                minimunTimeBetweenBossAppearances = 0f,
+                bossAppearanceProbability = 100f,
+                bossPrefabs = [ItemCatalogue.Bosses[index]],
+            });
+            node.Spawn();
+            BossBindings.Bind();
+            road.Frames(1);
+            road.Started();
+            road.World.State.Ageless = true;
+
+            road.Until(() => manager.BossHasAppeared, seconds: 2f);
+            var launcher = manager.BossInstances[0].Node.GetInChildren<BombLauncher>(includeInactive: true)!;
+            var pool = launcher.Node.Require<Pull>().pull;
+            int thrown = 0;
+            road.Until(() =>
+            {
+                thrown = Math.Max(thrown, pool.Count(copy => copy.Node.ActiveSelf && copy.Node.Parent is null));
+                return Scene.AllNodes().Any(found => found.Name == Reward.Name);
+            }, seconds: 40f);
+
+            Assert.True(thrown > 0, "The boss threw nothing.");
+            Assert.Empty(failures);
+        }
+        finally
+        {
+            Log.Written -= OnLog;
+        }
+    }
+}
