@@ -13,10 +13,10 @@ internal sealed class TestGame : IDisposable
 
     private readonly List<LogEntry> failures = [];
 
-    private TestGame(int seed)
+    private TestGame(int seed, bool tutorialDone)
     {
         // Booting clears the log's listeners, so the test listens from then on.
-        ScarperGame.Boot(new Host { Seed = seed });
+        ScarperGame.Boot(new Host { Seed = seed, Store = HeadlessGame.Store(tutorialDone) });
         Log.Written += Collect;
     }
 
@@ -38,17 +38,18 @@ internal sealed class TestGame : IDisposable
     public int FramesRun { get; private set; }
 
     /// <summary>Boots the game and waits until the play scene is there.</summary>
-    public static TestGame Boot(int seed = 7)
+    /// <param name="tutorialDone">As a player who has finished the guided first run; otherwise the first run is the tutorial.</param>
+    public static TestGame Boot(int seed = 7, bool tutorialDone = true)
     {
-        var game = new TestGame(seed);
+        var game = new TestGame(seed, tutorialDone);
         game.Until(() => GameController.Instance is not null, seconds: 30f);
         return game;
     }
 
     /// <summary>Boots the game and waits until the first run has started and the car drives, the intro over.</summary>
-    public static TestGame Playing(int seed = 7)
+    public static TestGame Playing(int seed = 7, bool tutorialDone = true)
     {
-        var game = Boot(seed);
+        var game = Boot(seed, tutorialDone);
         game.Until(() => game.Run.PlayerIsRunning() && game.Player is { updateAction: true }, seconds: 30f);
         return game;
     }

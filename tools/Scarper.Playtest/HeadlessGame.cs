@@ -15,6 +15,12 @@ public sealed class HeadlessGame : IDisposable
     public HeadlessGame(int seed, bool tutorialDone = true)
     {
         Clock = new FakeTimeProvider(Day);
+        ScarperGame.Boot(new Host { Seed = seed, Clock = Clock, Store = Store(tutorialDone) });
+    }
+
+    /// <summary>A new player's store, or that of one who has finished the guided first run.</summary>
+    public static MemoryStore Store(bool tutorialDone)
+    {
         var store = new MemoryStore();
         if (tutorialDone)
         {
@@ -22,7 +28,7 @@ public sealed class HeadlessGame : IDisposable
             store.SetString(StoredKeys.FirstPlay, "False");
         }
 
-        ScarperGame.Boot(new Host { Seed = seed, Clock = Clock, Store = store });
+        return store;
     }
 
     public FakeTimeProvider Clock { get; }

@@ -24,7 +24,7 @@ public sealed class LongRunTests(TwentyMinutes game) : IClassFixture<TwentyMinut
         Assert.Contains("weather.snow", game.Report.Seen.Keys);
     }
 
-    [Fact(Skip = "The road chooses by race time only once it reads the run; until then it stays on its first theme and lays no tunnel.")]
+    [Fact]
     public void Twenty_minutes_pass_every_theme_tunnel_layout_and_crossroad_the_road_offers()
     {
         Assert.NotEmpty(game.Offered);
