@@ -1,5 +1,7 @@
+using Scarper.Content.Items;
 using Scarper.Content.Sounds;
 using Scarper.Content.Vehicles;
+using Scarper.Game.Hazards;
 using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
 
@@ -16,6 +18,7 @@ public static partial class GamePlayScene
     public const string RoadNodeName = "PatternSystemManager";
     public const string ShadingNodeName = "WorldShading";
     public const string SoundNodeName = "SoundManager";
+    public const string PoliceNodeName = "EnemyManager";
 
     /// <summary>
     /// Where the starting road ends. The road's reset lays its first floor centred 32 units ahead, and a floor is 32
@@ -26,9 +29,6 @@ public static partial class GamePlayScene
     /// <summary>Where the car waits for the intro: on the starting road, a little short of the first floor.</summary>
     public static readonly Vector3 VehicleStart = new(0f, 0f, -12f);
 
-    /// <summary>Where the follower waits, far enough back that the intro shows it rolling up.</summary>
-    public static readonly Vector3 FollowerStart = new(0f, 0f, -40f);
-
     internal static IEnumerable<Node> Build() => Build(new ThemedWorld());
 
     internal static IEnumerable<Node> Build(IRoadWorld world)
@@ -36,19 +36,17 @@ public static partial class GamePlayScene
         var vehicle = VehicleCatalogue.Vehicles[0];
         var player = vehicle.Template.Build();
         player.Position = VehicleStart;
-        var follower = VehicleCatalogue.FollowerCar.Build();
-        follower.Position = FollowerStart;
 
         var camera = RunCamera();
         var weather = Weather(camera, world);
-        var singleton = Singleton(player, follower, weather, vehicle.CameraNearer);
+        var singleton = Singleton(player, weather, vehicle.CameraNearer);
 
         var startRoad = world.StartRoad.Build();
         startRoad.Position = new Vector3(0f, 0f, StartRoadEnd);
-        return [singleton, Sound(), Road(world), Shading(world), camera, startRoad, player, follower, Starter()];
+        return [singleton, Police(), Sound(), Road(world), Shading(world), camera, startRoad, player, Starter()];
     }
 
-    private static Node Singleton(Node player, Node follower, WeatherNodes weather, bool cameraNearer)
+    private static Node Singleton(Node player, WeatherNodes weather, bool cameraNearer)
     {
         var node = new Node(GameAttribute.NodeName);
         node.Add(new GameAttribute());
@@ -56,13 +54,20 @@ public static partial class GamePlayScene
         {
             SelectedVehicle = () => player,
             SelectedVehicleCameraNearer = () => cameraNearer,
-            Follower = () => follower,
             CloudParticles = weather.Clouds,
             RainParticles = weather.Rain,
             SnowParticles = weather.Snow,
             LightningParticles = weather.Lightning,
         });
         node.Add(new TimerManager());
+        return node;
+    }
+
+    // The police pool makes the follower, which the intro rolls up behind the car, and the cars sent ahead.
+    private static Node Police()
+    {
+        var node = new Node(PoliceNodeName);
+        node.Add(ItemCatalogue.Configure(new EnemyManager()));
         return node;
     }
 
