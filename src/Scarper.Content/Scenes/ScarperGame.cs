@@ -1,3 +1,4 @@
+using Scarper.Content.Scenes;
 using Scarper.Content.Sounds;
 
 namespace Scarper.Content;
@@ -5,13 +6,24 @@ namespace Scarper.Content;
 /// <summary>Starts the game on whatever hosts it: the window, a test or a playtest.</summary>
 public static class ScarperGame
 {
-    /// <summary>Clears everything that ran before, registers the content and loads the first scene.</summary>
-    public static void Boot(Host host)
+    /// <summary>The scene that a start opens; the loading scene with the consent question will come before it.</summary>
+    public const string FirstScene = GamePlayScene.Name;
+
+    /// <summary>Clears everything that ran before, registers the content, defines the scenes and loads the first.</summary>
+    public static void Boot(Host host) => Boot(host, openFirstScene: true);
+
+    /// <summary>As <see cref="Boot(Host)"/>; a test that builds its own little world keeps the scene empty.</summary>
+    public static void Boot(Host host, bool openFirstScene)
     {
         Engine.Boot(host);
         StaticState.Reset();
+        LayerMatrix.Apply();
 
         // Every clip is ordered now, so that the workshop renders them all while the first scene loads.
         _ = SoundLibrary.All;
+
+        Scene.Define(GamePlayScene.Name, GamePlayScene.Build);
+        if (openFirstScene)
+            Scene.Load(FirstScene);
     }
 }

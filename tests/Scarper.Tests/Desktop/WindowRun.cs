@@ -3,11 +3,12 @@ namespace Scarper.Tests.Desktop;
 /// <summary>A real window on the test's display, with a game booted behind it, for tests that need what a player sees.</summary>
 internal sealed class WindowRun : IDisposable
 {
-    public WindowRun(Host? host = null)
+    /// <param name="playScene">Opens the game's play scene; otherwise the scene stays empty for the test to fill.</param>
+    public WindowRun(Host? host = null, bool playScene = false)
     {
         Host = host ?? new Host { Seed = 1 };
         Window = GameWindow.Open(Host.Input);
-        ScarperGame.Boot(Host);
+        ScarperGame.Boot(Host, openFirstScene: playScene);
     }
 
     public Host Host { get; }

@@ -1,0 +1,39 @@
+using Scarper.Game.Run;
+
+namespace Scarper.Content.Scenes;
+
+// The run camera and its intro: it begins beside the bank, looking back at the parked car and the street behind, and
+// sweeps round over the car until it looks down the road, where the follow takes over.
+public static partial class GamePlayScene
+{
+    private const float IntroSeconds = 3f;
+    // Far and high enough that the car sits in the lower third with the follower in view behind it and the next lanes
+    // beside it; the small vehicles bring the camera in a little.
+    private const float DistanceBehind = -9.5f, DistanceBehindSmall = -8.5f, HeightAbove = 4.5f;
+    private const float FogFadeSeconds = 2f;
+
+    private static readonly Vector3 IntroFrom = new(3.5f, 2.2f, 0f);
+    private static readonly Vector3 IntroTo = new(0f, 3f, -21f);
+
+    private static Node RunCamera()
+    {
+        var node = new Node("Main Camera") { Tag = Camera.MainTag, Position = IntroFrom };
+        node.LocalEuler = new Vector3(8f, 200f, 0f);
+        node.Add(new Camera { Layers = Layers.World, Backdrop = Backdrop.Sky, ShowsWorld = true, Far = Atmosphere.FogEnd + 20f });
+        node.Add(new ClipPlayer(IntroClip(node)) { PlaysWhenEnabled = false });
+        node.Add(new CameraFollow { DistanceDefault = DistanceBehind, DistanceSmall = DistanceBehindSmall, Height = HeightAbove });
+        node.Add(new SoundListener());
+        return node;
+    }
+
+    // Yaw turns from facing back (200) round through the right to facing the road (360), easing in and out.
+    private static AnimationClip IntroClip(Node camera) =>
+        new AnimationClip(CameraFollow.IntroClip, IntroSeconds)
+            .Move(camera, t => Vector3.Lerp(IntroFrom, IntroTo, Ease(t)) + Vector3.UnitY * Arc(t))
+            .Turn(camera, t => new Vector3(8f + 7f * Ease(t), 200f + 160f * Ease(t), 0f));
+
+    private static float Ease(float share) => Maths.Smooth(share);
+
+    // The sweep lifts the camera over the car's roof halfway round.
+    private static float Arc(float share) => 1.5f * MathF.Sin(MathF.PI * share);
+}

@@ -1,0 +1,113 @@
+using Scarper.Content.Items;
+using Scarper.Content.Sounds;
+using Scarper.Content.Vehicles;
+using Scarper.Game.Hazards;
+using Scarper.Game.Road.Shading;
+using Scarper.Game.Run;
+
+namespace Scarper.Content.Scenes;
+
+/// <summary>
+/// The play scene: the run's managers on their named nodes, the road generator, the world shading with its sky, the
+/// run camera carrying the weather, the player's vehicle with the follower police car behind it, and the piece that
+/// starts a run by itself. Its roots come back in the order in which they are created, started and stepped.
+/// </summary>
+public static partial class GamePlayScene
+{
+    public const string Name = "GamePlay";
+    public const string RoadNodeName = "PatternSystemManager";
+    public const string ShadingNodeName = "WorldShading";
+    public const string SoundNodeName = "SoundManager";
+    public const string PoliceNodeName = "EnemyManager";
+
+    /// <summary>
+    /// Where the starting road ends. The road's reset lays its first floor centred 32 units ahead, and a floor is 32
+    /// long, so the starting road reaches to that floor's near end.
+    /// </summary>
+    public const float StartRoadEnd = 16f;
+
+    /// <summary>Where the car waits for the intro: on the starting road, a little short of the first floor.</summary>
+    public static readonly Vector3 VehicleStart = new(0f, 0f, -12f);
+
+    internal static IEnumerable<Node> Build() => Build(new ThemedWorld());
+
+    internal static IEnumerable<Node> Build(IRoadWorld world)
+    {
+        var vehicle = VehicleCatalogue.Vehicles[0];
+        var player = vehicle.Template.Build();
+        player.Position = VehicleStart;
+
+        var camera = RunCamera();
+        var weather = Weather(camera, world);
+        var singleton = Singleton(player, weather, vehicle.CameraNearer);
+
+        var startRoad = world.StartRoad.Build();
+        startRoad.Position = new Vector3(0f, 0f, StartRoadEnd);
+        return [singleton, Police(), Sound(), Road(world), Shading(world), camera, startRoad, player, Starter()];
+    }
+
+    private static Node Singleton(Node player, WeatherNodes weather, bool cameraNearer)
+    {
+        var node = new Node(GameAttribute.NodeName);
+        node.Add(new GameAttribute());
+        node.Add(new GameController
+        {
+            SelectedVehicle = () => player,
+            SelectedVehicleCameraNearer = () => cameraNearer,
+            CloudParticles = weather.Clouds,
+            RainParticles = weather.Rain,
+            SnowParticles = weather.Snow,
+            LightningParticles = weather.Lightning,
+        });
+        node.Add(new TimerManager());
+        return node;
+    }
+
+    // The police pool makes the follower, which the intro rolls up behind the car, and the cars sent ahead.
+    private static Node Police()
+    {
+        var node = new Node(PoliceNodeName);
+        node.Add(ItemCatalogue.Configure(new EnemyManager()));
+        return node;
+    }
+
+    private static Node Sound()
+    {
+        var node = new Node(SoundNodeName);
+        node.Add(new SoundManager([.. SoundLibrary.All.Select(Row)]));
+        node.Add(new CoinSoundManager());
+        return node;
+    }
+
+    // The sounds are made in content with their own kinds; the manager knows the same three by its own names.
+    private static Game.Run.SoundEntry Row(Sounds.SoundEntry entry) =>
+        new(entry.Name, entry.Clip, (AudioType)(int)entry.Type, entry.MaxVolume, entry.Loops);
+
+    private static Node Road(IRoadWorld world)
+    {
+        var node = new Node(RoadNodeName);
+        var road = node.Add(new PatternSystem());
+        world.Configure(road, []);
+        return node;
+    }
+
+    private static Node Shading(IRoadWorld world)
+    {
+        var node = new Node(ShadingNodeName);
+        node.Add(new SettingMaterial { materials = [.. world.Materials] });
+        node.Add(new SkySelectorByTheme
+        {
+            skySettingsByTheme = world.Skies,
+            defaultSkySettings = world.Skies[0],
+            fogColorChangeTimeInSeconds = FogFadeSeconds,
+        });
+        return node;
+    }
+
+    private static Node Starter()
+    {
+        var node = new Node("RunStarter");
+        node.Add(new RunStarter());
+        return node;
+    }
+}

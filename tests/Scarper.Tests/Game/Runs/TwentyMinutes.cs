@@ -1,0 +1,29 @@
+namespace Scarper.Tests.Game.Runs;
+
+/// <summary>One seeded game of twenty minutes, played once by the autopilot for all the tests that read it.</summary>
+public sealed class TwentyMinutes
+{
+    public const int Seed = 11;
+
+    public TwentyMinutes()
+    {
+        var inspector = new RoadInspector();
+        Report = Soak.Play(Seed, minutes: 20, everyFrame: () =>
+        {
+            inspector.Look();
+            if (Offered.Count == 0 && PatternSystem.Instance is { loadingComplete: true } road)
+                Offered = [.. RoadInspector.Offered(road)];
+        });
+        Gaps = inspector.Gaps;
+        NodeCounts = inspector.NodeCounts;
+    }
+
+    internal Soak.Report Report { get; }
+
+    /// <summary>Themes, tunnel layouts and crossroads that the road's templates and tables can make.</summary>
+    public IReadOnlyList<string> Offered { get; private set; } = [];
+
+    public IReadOnlyList<string> Gaps { get; }
+
+    public IReadOnlyList<int> NodeCounts { get; }
+}

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Scarper.Playtest;
+
+/// <summary>
+/// A long headless session: the autopilot drives, the game starts the next run after each crash, and the watch notes
+/// what came up and what broke. Fails on any logged error or fault.
+/// </summary>
+public static class Soak
+{
+    /// <summary>Frames before allocation is measured, so that loading and first use do not count.</summary>
+    private const int WarmUpFrames = 600;
+
+    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+
+    /// <param name="Seen">How often each item kind, police car, boss, theme, crossroad, night and weather came up.</param>
+    /// <param name="Faults">Logged errors, then what the watch found broken.</param>
+    public sealed record Report(
+        double GameMinutes, double WallSeconds, int Runs, double MedianRunSeconds, int Errors, long BytesPerFrame,
+        IReadOnlyDictionary<string, int> Seen, IReadOnlyList<string> Faults);
+
+    public static int Run(int seed, double minutes, TextWriter output)
+    {
+        var report = Play(seed, minutes);
+        foreach (string fault in report.Faults)
+            output.WriteLine($"fault: {fault}");
+        output.WriteLine(JsonSerializer.Serialize(report, Json));
+        return report.Errors == 0 && report.Faults.Count == 0 ? 0 : 1;
+    }
+
+    public static Report Play(int seed, double minutes, Action? everyFrame = null)
+    {
+        var wall = Stopwatch.StartNew();
+        // Booting clears the log's listeners, so the watch comes second.
+        using var game = new HeadlessGame(seed);
+        using var watch = new RunWatch();
+        var pilot = new Autopilot(game.Input);
+        long frames = (long)(minutes * 60.0 / HeadlessGame.Frame);
+        long allocated = 0;
+        for (long frame = 0; frame < frames; frame++)
+        {
+            pilot.Drive();
+
+            // Only the game's own frame is weighed, not the autopilot's or the watch's looking.
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            if (frame >= WarmUpFrames)
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            watch.Look();
+            everyFrame?.Invoke();
+        }
+
+        long measured = Math.Max(1, frames - WarmUpFrames);
+        long bytesPerFrame = allocated / measured;
+        var runSeconds = watch.RunSeconds.Order().ToArray();
+        double median = runSeconds.Length == 0 ? 0 : runSeconds[runSeconds.Length / 2];
+        int runs = Scene.Find<Content.Scenes.RunStarter>()?.RunsStarted ?? 0;
+        return new Report(
+            Math.Round(frames * HeadlessGame.Frame / 60.0, 2), Math.Round(wall.Elapsed.TotalSeconds, 1), runs,
+            Math.Round(median, 1), watch.Errors.Count, bytesPerFrame, watch.Seen, [.. watch.Errors, .. watch.Faults]);
+    }
+}
