@@ -90,7 +90,11 @@ public sealed class SceneryCatalogue
     public void Configure(PatternSystem road, IEnumerable<Template>? moreItems = null)
     {
         road.building_Pref = [.. Buildings];
-        road.item_Pref = [.. Items, .. moreItems ?? []];
+        // An item made elsewhere takes the place of the world's own of the same name, such as the tunnel wall that
+        // carries the hazard's rule; the pattern tables find templates by name.
+        var others = (moreItems ?? []).ToList();
+        var replaced = others.Select(template => template.Name).ToHashSet();
+        road.item_Pref = [.. Items.Where(template => !replaced.Contains(template.Name)), .. others];
         road.floor_Pref = Floor;
         road.spawnObj_Pref = SpawnTrigger;
         road.floorMaterialSelector = Materials.Floors.Selector;

@@ -43,7 +43,7 @@ public static partial class GamePlayScene
 
         var startRoad = world.StartRoad.Build();
         startRoad.Position = new Vector3(0f, 0f, StartRoadEnd);
-        return [singleton, Police(), Sound(), Road(world), Shading(world), camera, startRoad, player, Starter()];
+        return [singleton, Police(), Bosses(), Sound(), Road(world), Shading(world), camera, startRoad, player, Starter()];
     }
 
     private static Node Singleton(Node player, WeatherNodes weather, bool cameraNearer)
@@ -71,6 +71,15 @@ public static partial class GamePlayScene
         return node;
     }
 
+    // The boss schedule with its two bomber bosses, and the cooldowns of the boosters on the road.
+    private static Node Bosses()
+    {
+        var node = new Node("BossManager");
+        node.Add(ItemCatalogue.Configure(new BossManager()));
+        node.Add(new BoosterManager());
+        return node;
+    }
+
     private static Node Sound()
     {
         var node = new Node(SoundNodeName);
@@ -87,14 +96,15 @@ public static partial class GamePlayScene
     {
         var node = new Node(RoadNodeName);
         var road = node.Add(new PatternSystem());
-        world.Configure(road, []);
+        world.Configure(road, ItemCatalogue.RoadItems);
         return node;
     }
 
     private static Node Shading(IRoadWorld world)
     {
         var node = new Node(ShadingNodeName);
-        node.Add(new SettingMaterial { materials = [.. world.Materials] });
+        Material[] materials = [.. world.Materials.Concat(VehicleCatalogue.Materials).Concat(ItemCatalogue.Materials).Distinct()];
+        node.Add(new SettingMaterial { materials = materials });
         node.Add(new SkySelectorByTheme
         {
             skySettingsByTheme = world.Skies,

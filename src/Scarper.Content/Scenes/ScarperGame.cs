@@ -1,5 +1,6 @@
 using Scarper.Content.Scenes;
 using Scarper.Content.Sounds;
+using Scarper.Game.Hazards;
 
 namespace Scarper.Content;
 
@@ -17,6 +18,8 @@ public static class ScarperGame
     {
         Engine.Boot(host);
         StaticState.Reset();
+        HazardBindings.Bind();
+        BossBindings.Bind();
         LayerMatrix.Apply();
 
         // Every clip is ordered now, so that the workshop renders them all while the first scene loads.

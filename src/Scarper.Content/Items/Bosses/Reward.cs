@@ -1,4 +1,5 @@
 using Scarper.Content.Items.Pickups;
+using Scarper.Game.Run;
 
 namespace Scarper.Content.Items.Bosses;
 
@@ -23,6 +24,7 @@ public static class Reward
         }
 
         root.Add(new OfferOnStart());
+        root.Add(new LeaveOnceBehind { Length = (Rows - 1) * RowStep, Coins = [.. root.Children] });
         return root;
     });
 
@@ -35,6 +37,38 @@ public static class Reward
         {
             foreach (var item in Node.GetAllInChildren<Item>(includeInactive: true))
                 item.Enable();
+        }
+    }
+
+    /// <summary>
+    /// A reward is made for one boss and never returns to a pool, so it goes once the player has driven past its last
+    /// row, or when the run starts over.
+    /// </summary>
+    private sealed class LeaveOnceBehind : Component
+    {
+        private const float PassedBy = 5f;
+
+        public float Length;
+
+        /// <summary>A collected coin leaves its row for the parking place, so each is taken away by name.</summary>
+        public Node[] Coins = [];
+
+        protected override void OnEnabled() => GameController.OnPlay += Leave;
+
+        protected override void OnDisabled() => GameController.OnPlay -= Leave;
+
+        protected override void Step()
+        {
+            if (GameController.Instance?.PlayerNode is { } car && car.Position.Z > Node.Position.Z + Length + PassedBy)
+                Leave();
+        }
+
+        private void Leave()
+        {
+            Enabled = false;
+            foreach (var coin in Coins)
+                coin.Destroy();
+            Node.Destroy();
         }
     }
 }

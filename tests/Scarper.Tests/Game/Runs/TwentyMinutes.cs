@@ -1,3 +1,5 @@
+using Scarper.Game.Run;
+
 namespace Scarper.Tests.Game.Runs;
 
 /// <summary>One seeded game of twenty minutes, played once by the autopilot for all the tests that read it.</summary>
@@ -8,8 +10,11 @@ public sealed class TwentyMinutes
     public TwentyMinutes()
     {
         var inspector = new RoadInspector();
+        // The car cannot be hurt here: these twenty minutes measure the road and the world, not the autopilot's driving.
         Report = Soak.Play(Seed, minutes: 20, everyFrame: () =>
         {
+            if (GameAttribute.Instance is { } run)
+                run.Ageless = true;
             inspector.Look();
             if (Offered.Count == 0 && PatternSystem.Instance is { loadingComplete: true } road)
                 Offered = [.. RoadInspector.Offered(road)];
