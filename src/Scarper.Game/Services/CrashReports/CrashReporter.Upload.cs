@@ -29,7 +29,7 @@ public sealed partial class CrashReporter
             yield return Wait.Frame;
 
         Log.Info(Redacted(request.Error ?? request.Body ?? ""));
-        if (request.Succeeded && request.Body is { } body && !body.StartsWith(RefusalPrefix, StringComparison.Ordinal))
+        if (request.Body is { } body && !body.StartsWith(RefusalPrefix, StringComparison.Ordinal))
             DeleteIfStill(report);
     }
 

@@ -20,7 +20,8 @@ public sealed partial class GoogleSpreadsheet
                 if (root.ValueKind != JsonValueKind.Object ||
                     !root.TryGetProperty(SHEETS_KEY, out var sheets) || sheets.ValueKind != JsonValueKind.Object ||
                     !root.TryGetProperty(VERSION_KEY, out var version) || version.ValueKind != JsonValueKind.String ||
-                    !root.TryGetProperty(BUILD_KEY, out var build) || !build.TryGetInt32(out int buildNumber) ||
+                    !root.TryGetProperty(BUILD_KEY, out var build) || build.ValueKind != JsonValueKind.Number ||
+                    !build.TryGetInt32(out int buildNumber) ||
                     !root.TryGetProperty(BUILDDATE_KEY, out var buildDate) || buildDate.ValueKind != JsonValueKind.String ||
                     !DateTime.TryParse(buildDate.GetString(), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind,
                         out var date))

@@ -18,20 +18,18 @@ public sealed class WebRequest
     // One client for the whole process, as the library wants; each request gets its own deadline.
     private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
-    private readonly Task<(string? Body, string? Error, bool Succeeded)> exchange;
+    private readonly Task<(string? Body, string? Error)> exchange;
 
     private WebRequest(Func<HttpRequestMessage> message) => exchange = Task.Run(() => Run(message));
 
     public bool IsDone => exchange.IsCompleted;
 
-    /// <summary>The reply's text, UTF-8; none after a transport error.</summary>
+    /// <summary>The reply's text, UTF-8; none after a transport error or a status that is not a success.</summary>
     public string? Body => exchange.Result.Body;
 
     /// <summary>Why no reply came, or why it was refused; none when one came.</summary>
     public string? Error => exchange.Result.Error;
 
-    /// <summary>A reply came and its status says the service did what was asked.</summary>
-    public bool Succeeded => exchange.Result.Succeeded;
 
     public static WebRequest Get(string address) => new(() => new HttpRequestMessage(HttpMethod.Get, address));
 
@@ -42,7 +40,7 @@ public sealed class WebRequest
         return new(() => new HttpRequestMessage(HttpMethod.Post, address) { Content = new FormUrlEncodedContent(form) });
     }
 
-    private static async Task<(string?, string?, bool)> Run(Func<HttpRequestMessage> message)
+    private static async Task<(string?, string?)> Run(Func<HttpRequestMessage> message)
     {
         using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(TimeoutSeconds));
         try
@@ -51,16 +49,19 @@ public sealed class WebRequest
             using var reply = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             await using var body = await reply.Content.ReadAsStreamAsync(deadline.Token);
             string text = await ReadCapped(body, deadline.Token);
-            return (text, null, reply.IsSuccessStatusCode);
+            // A refusal by status is no reply worth reading, whatever its body says.
+            return reply.IsSuccessStatusCode
+                ? (text, null)
+                : (null, $"the service answered {(int)reply.StatusCode} {reply.ReasonPhrase}");
         }
         catch (OperationCanceledException)
         {
-            return (null, $"no reply within {TimeoutSeconds} seconds", false);
+            return (null, $"no reply within {TimeoutSeconds} seconds");
         }
         catch (Exception error)
         {
             // Whatever went wrong out there, the game only needs to hear that no usable reply came.
-            return (null, error.Message, false);
+            return (null, error.Message);
         }
     }
 

@@ -36,20 +36,23 @@ internal sealed class ServiceWorld : IDisposable
 
     public List<LogEntry> Lines { get; } = [];
 
+    /// <summary>The longest a frame took on the wall clock, to show that nothing waits on the network in one.</summary>
+    public TimeSpan LongestFrame { get; private set; }
+
     public T Add<T>(T component) where T : Component
     {
         new Node(typeof(T).Name).Add(component).Node.Spawn();
         return component;
     }
 
-    /// <summary>Runs frames, with barely any game time passing, until the condition holds.</summary>
-    public void RunUntil(Func<bool> condition)
+    /// <summary>Runs frames, with barely any game time passing unless told otherwise, until the condition holds.</summary>
+    public void RunUntil(Func<bool> condition, float frameSeconds = NetworkFrame)
     {
         var deadline = DateTime.UtcNow + NetworkPatience;
         while (!condition())
         {
             Assert.True(DateTime.UtcNow < deadline, "the condition never came true");
-            Engine.RunFrame(NetworkFrame);
+            Frame(frameSeconds);
             Thread.Sleep(1);
         }
     }
@@ -58,7 +61,16 @@ internal sealed class ServiceWorld : IDisposable
     public void Advance(float seconds)
     {
         for (int frame = 0; frame < (int)MathF.Ceiling(seconds * 60f); frame++)
-            Engine.RunFrame(1f / 60f);
+            Frame(1f / 60f);
+    }
+
+    private void Frame(float seconds)
+    {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        Engine.RunFrame(seconds);
+        var took = System.Diagnostics.Stopwatch.GetElapsedTime(start);
+        if (took > LongestFrame)
+            LongestFrame = took;
     }
 
     public void Dispose()
