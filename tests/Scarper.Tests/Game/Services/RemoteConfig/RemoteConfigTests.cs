@@ -206,4 +206,18 @@ public sealed class RemoteConfigTests : IDisposable
 
         Assert.Equal(["GetData", "CheckVersion"], server.Requests.Select(request => request["action"]));
     }
+
+    [Fact]
+    public void The_test_component_asks_once_and_logs_the_answer()
+    {
+        rig.Ships("shipped");
+        var client = rig.Client("", tune => tune.printDebug = false);
+
+        rig.World.Add(new Scarper.Game.Services.Veltrix.GoogleSpreadsheetTest { gss1 = client });
+        rig.World.Advance(0.1f);
+
+        Assert.Equal("Requesting data gss1...", rig.Lines.ElementAt(1));
+        Assert.StartsWith("[call 1]Time ", rig.Lines.ElementAt(2));
+        Assert.Equal(3, rig.Lines.Count());
+    }
 }
