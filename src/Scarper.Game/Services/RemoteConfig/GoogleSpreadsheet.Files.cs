@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Scarper.Game.Services.Veltrix;
 
 // The local copies: the cache in the cache folder and the copy shipped with the game.
@@ -89,7 +91,7 @@ public sealed partial class GoogleSpreadsheet
         }
         if (Data.Parse(text) is { } document)
             return document;
-        Debug(LogType.Error, "bad json format : " + text);
+        Debug(LogType.Error, "bad json format : " + Quoted(text));
         return null;
     }
 
@@ -121,14 +123,25 @@ public sealed partial class GoogleSpreadsheet
         }
     }
 
-    // A reply or an error text could quote the address back, so the phrase is hidden in both of its spellings.
+    // A reply or an error text could quote the address back, so the phrase is hidden in each of its spellings.
     private string Redacted(string message)
     {
         if (password.Length == 0)
             return message;
-        return message.Replace(password, Hidden, StringComparison.Ordinal)
-            .Replace(Uri.EscapeDataString(password), Hidden, StringComparison.Ordinal);
+        foreach (string spelling in new[] { password, Uri.EscapeDataString(password), WebUtility.UrlEncode(password) })
+            message = message.Replace(spelling, Hidden, StringComparison.Ordinal);
+        return message;
     }
 
     private const string Hidden = "(access phrase)";
+
+    /// <summary>Longest piece of a reply that a log line quotes; a hostile reply may be megabytes long.</summary>
+    private const int QuotedLength = 512;
+
+    // Hidden before it is cut, so that no piece of the phrase survives at the cut.
+    private string Quoted(string text)
+    {
+        text = Redacted(text);
+        return text.Length <= QuotedLength ? text : text[..QuotedLength] + "…";
+    }
 }

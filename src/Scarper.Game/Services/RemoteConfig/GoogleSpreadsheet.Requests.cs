@@ -37,7 +37,7 @@ public sealed partial class GoogleSpreadsheet
         }
         else if (ReadFlags(body) is not { } flags)
         {
-            Debug(LogType.Error, "the check version json format is not correct : " + body);
+            Debug(LogType.Error, "the check version json format is not correct : " + Quoted(body));
             Serve(offline, "unable to check data version. Trusting current data state.", isNew: false);
             yield break;
         }
@@ -137,7 +137,7 @@ public sealed partial class GoogleSpreadsheet
         }
         if (Data.Parse(body) is not { } document)
         {
-            Debug(LogType.Error, "the data json format is not correct : " + body);
+            Debug(LogType.Error, "the data json format is not correct : " + Quoted(body));
             return null;
         }
 

@@ -50,6 +50,7 @@ public sealed class HostileReplyTests : IDisposable
         Assert.False(client.obtainingData);
         Assert.Contains("[GoogleSpreadsheets][data] unable to update invalid data", rig.Lines);
         Assert.False(rig.World.Cache.Exists(RemoteConfigRig.CachePath));
+        Assert.All(rig.Lines, line => Assert.InRange(line.Length, 1, 1000));
         Assert.True(rig.World.LongestFrame < Stall, $"a frame took {rig.World.LongestFrame}");
     }
 
@@ -117,7 +118,8 @@ public sealed class HostileReplyTests : IDisposable
     public void The_access_phrase_never_reaches_the_log()
     {
         using var server = new LoopbackServer(request => new Reply(
-            "you asked for " + request.RawQuery + " with " + request["pass"], request["action"] == "GetData" ? 200 : 500));
+            "you asked for " + request.RawQuery + " with " + request["pass"] + " or " +
+            System.Net.WebUtility.UrlEncode(request["pass"]), request["action"] == "GetData" ? 200 : 500));
         var client = rig.Client(server.Address);
 
         rig.Ask(client);
