@@ -21,11 +21,14 @@ public sealed class Settings
     public const string ConfigurationAddress = "configurationAddress";
     public const string ConfigurationPhrase = "configurationPhrase";
     public const string AdsAppKey = "adsAppKey";
+    public const string CrashReportAddress = "crashReportAddress";
+    public const string CrashReportDevKey = "crashReportDevKey";
+    public const string CrashReportUserKey = "crashReportUserKey";
 
     public static readonly IReadOnlyList<string> Known =
     [
         SupportMail, FacebookPage, TwitterPage, GooglePlusPage, PrivacyPolicyAddress, TermsOfServiceAddress,
-        ConfigurationAddress, ConfigurationPhrase, AdsAppKey,
+        ConfigurationAddress, ConfigurationPhrase, AdsAppKey, CrashReportAddress, CrashReportDevKey, CrashReportUserKey,
     ];
 
     private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
