@@ -54,6 +54,7 @@ public static class StaticState
 
         // Screens
         GUIController.ResetStatics();
+        MainMenuSceneController.ResetStatics();
         Screens.Dialog.Reset();
         GUIResolution.Reset();
 

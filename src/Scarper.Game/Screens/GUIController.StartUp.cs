@@ -76,7 +76,7 @@ public sealed partial class GUIController
     }
 
     /// <summary>Lays out the home scene without its panel (the home screen's job).</summary>
-    partial void SetSceneIni();
+    public partial void SetSceneIni();
 
     /// <summary>Remembers the first collect-mission amount's colour (the missions screens' job).</summary>
     partial void KeepCollectAmountColor();
