@@ -59,7 +59,7 @@ public sealed partial class MainMenuSceneController
     /// <summary>The vehicle on show pulls away: its race clip, and its wheels turning.</summary>
     public void AnimationRace(int carIndex)
     {
-        if (purchasesManager is not { } catalogue || carIndex < 0 || carIndex >= catalogue.vehicles.Count)
+        if (Catalogue is not { } catalogue || carIndex < 0 || carIndex >= catalogue.vehicles.Count)
             return;
 
         var vehicle = catalogue.vehicles[carIndex].Vehicle;

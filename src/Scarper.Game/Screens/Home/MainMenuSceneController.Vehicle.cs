@@ -20,7 +20,7 @@ public sealed partial class MainMenuSceneController
     public void InitVehicle(int index)
     {
         CharacterParticlesPool.Instance?.ResetPool();
-        if (purchasesManager is not { } catalogue || index < 0 || index >= catalogue.vehicles.Count)
+        if (Catalogue is not { } catalogue || index < 0 || index >= catalogue.vehicles.Count)
             return;
 
         for (int j = 0; j < catalogue.vehicles.Count; j++)

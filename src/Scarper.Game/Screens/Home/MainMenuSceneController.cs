@@ -23,9 +23,12 @@ public sealed partial class MainMenuSceneController : Component
     public List<ClipPlayer> bankDoors = [];
     public List<ClipPlayer> bankPolices = [];
 
+    /// <summary>The catalogue; the shop's own unless the scene names one.</summary>
     public PurchasesManager? purchasesManager;
 
     public static MainMenuSceneController? Instance => instance;
+
+    private PurchasesManager? Catalogue => purchasesManager ??= ShopCharacter.Instance?.purchasesManager;
 
     /// <summary>Every clip player of the bank, doors first.</summary>
     private IEnumerable<ClipPlayer> BankPlayers => bankDoors.Concat(bankPolices);
@@ -39,7 +42,6 @@ public sealed partial class MainMenuSceneController : Component
     {
         instance = this;
         playerInitialPosition = new Vector3(0f, 0f, vehicleInitialPositionZ);
-        purchasesManager ??= ShopCharacter.Instance?.purchasesManager ?? PurchasesManager.Instance;
         foreach (var player in BankPlayers)
             player.Stop();
     }
