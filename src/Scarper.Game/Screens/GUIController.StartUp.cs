@@ -19,8 +19,8 @@ public sealed partial class GUIController
     /// </summary>
     public Func<bool> TakeNewVersion { get; set; } = static () => false;
 
-    /// <summary>Presses Play as the player would. Bound to the screens' button handlers.</summary>
-    public Action PressPlay { get; set; } = static () => { };
+    /// <summary>Presses Play as the player would: the Play button's handler, unless a scene names another.</summary>
+    public Action PressPlay { get; set; } = static () => GUICallbacks.Instance?.OnClickPlay();
 
     protected override void OnCreated()
     {

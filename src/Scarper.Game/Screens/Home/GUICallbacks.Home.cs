@@ -23,6 +23,25 @@ public sealed partial class GUICallbacks
 
     private static TranslationsManager Texts => TranslationsManager.Instance;
 
+    /// <summary>
+    /// Plays, once the road has loaded and the selected vehicle is owned; the first press after an app update shows
+    /// the news instead.
+    /// </summary>
+    public void OnClickPlay()
+    {
+        if (!Loaded || Screens is not { } screens)
+            return;
+        if (ShopCharacter.Instance is { } shop && !shop.IsCurrentPlayerUnlocked())
+            return;
+
+        screens.OpenPanelNews();
+        if (screens.IsPanelNews())
+            return;
+
+        screens.cameraScore?.SetActive(false);
+        screens.Play();
+    }
+
     public void OnClickSound()
     {
         if (!Loaded)
