@@ -52,6 +52,12 @@ public static class Layers
     /// <summary>Widgets over everything else: dialogs and messages.</summary>
     public const int UiTop = 23;
 
+    /// <summary>The ads consent question, when the scene has no canvas of its own for it.</summary>
+    public const int ConsentPanel = 24;
+
+    /// <summary>Ads drawn over everything by a stand-in ad network.</summary>
+    public const int AdOverlay = 25;
+
     public const int Tutorial = 31;
 
     /// <summary>What the run camera draws.</summary>

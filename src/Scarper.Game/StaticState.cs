@@ -4,6 +4,7 @@ using Scarper.Game.Road.Scenery;
 using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
 using Scarper.Game.Screens;
+using Scarper.Game.Services.Ads;
 using Scarper.Game.Services.Veltrix;
 
 namespace Scarper.Game;
@@ -58,10 +59,16 @@ public static class StaticState
         GUICallbacks.ResetStatics();
         Screens.Dialog.Reset();
         GUIResolution.Reset();
+        PowerUpDisplayController.Instance = null;
+        BoosterTimerViewController.Instance = null;
+        UsePowerUpViewController.Instance = null;
 
         // Services
         Bridge.Reset();
         User.Reset();
         Singletons.Reset();
+        AdsManager.ResetStatics();
+        AdsManagerVXM.ResetStatics();
+        ConsentDialog.ResetStatics();
     }
 }

@@ -21,6 +21,9 @@ public static class DesktopDevice
             Data = storage.Data,
             Cache = storage.Cache,
             Languages = SystemLanguages.Find(),
+
+            // Without --phone the game shows no ads, as it would off a phone.
+            Ads = phone ? new PlaceholderAds() : new NoAds(),
         };
     }
 

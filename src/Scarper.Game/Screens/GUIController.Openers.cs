@@ -2,20 +2,15 @@ namespace Scarper.Game.Screens;
 
 // The openers by the names the buttons and the run call. Each does the plain switch of its panel; a screen that does
 // more when it opens (entrances, refreshed texts, the garage camera) adds that in its own file. The pause, revive and
-// power-up panels are left to their screens, since opening them pauses or holds the run.
+// power-up panels are left to their screens, since opening them pauses or holds the run, and so is the HUD's panel;
+// so are the score and new-record panels, which stand the player's vehicle on themselves.
 public sealed partial class GUIController
 {
     public void OpenPanelShop() => OpenPanel(ScreenPanel.Shop);
 
-    public void OpenPanelPlay() => OpenPanel(ScreenPanel.Play);
-
-    public void OpenPanelScore() => OpenPanel(ScreenPanel.Score);
-
     public void OpenPanelReward() => OpenPanel(ScreenPanel.Reward);
 
     public void OpenPanelInfoMission() => OpenPanel(ScreenPanel.InfoMission);
-
-    public void OpenPanelInfoRecord() => OpenPanel(ScreenPanel.InfoRecord);
 
     /// <summary>The missions screen always opens on its score-multiplier tab.</summary>
     public void OpenPanelMission()

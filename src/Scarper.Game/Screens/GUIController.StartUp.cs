@@ -26,6 +26,7 @@ public sealed partial class GUIController
     {
         instance = this;
         ShadingHooks.Screens = this;
+        BindHud();
         EnableAndroidGUI();
         DisableTweens();
         countDownAnim?.SetActive(false);
@@ -83,4 +84,7 @@ public sealed partial class GUIController
 
     /// <summary>Remembers the floating score text's anchors and alpha (the HUD's job).</summary>
     partial void KeepFloatingTextLayout();
+
+    /// <summary>Answers what the missions and the shop ask of the HUD (the HUD's job).</summary>
+    partial void BindHud();
 }

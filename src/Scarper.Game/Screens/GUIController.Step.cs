@@ -47,6 +47,7 @@ public sealed partial class GUIController
             WaitForTextAdd();
         }
 
+        FollowReviveOffer();
         UpdateBoxScreen();
         UpdateDailyMissionScreen();
         UpdateCollectMissionScreen();

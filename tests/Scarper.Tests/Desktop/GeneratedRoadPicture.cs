@@ -25,7 +25,7 @@ public sealed class GeneratedRoadPicture
         catalogue.StartRoad.Spawn();
         var node = new Node("PatternSystemManager");
         var road = node.Add(new PatternSystem());
-        catalogue.Configure(road);
+        catalogue.Configure(road, Scarper.Content.Items.ItemCatalogue.RoadItems);
         node.Spawn();
         run.RunFrames(10);
         road.SpawnCheck!.SetPlayer(fake.PlayerNode);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Scarper.Game.Progress;
 using Scarper.Game.Run;
+using Scarper.Game.Screens;
 using Scarper.Game.Services.Veltrix;
 
 namespace Scarper.Game.Hazards;
@@ -42,7 +43,7 @@ public sealed class Bill : CollectableType
         Bridge.logEventGoogleAnalytics(BalanceCategory, GameplayGain + bucks.ToString(CultureInfo.InvariantCulture),
             (GameData.LoadBill() + run.Bill).ToString(CultureInfo.InvariantCulture));
         player.particles?.EnableBill(Node.Position);
-        PickupHooks.HighlightBillIcon();
+        GUIController.Instance?.HighlightBillIcon();
         HideObj();
         SoundManager.Instance?.Play(SoundNames.GetBill);
     }

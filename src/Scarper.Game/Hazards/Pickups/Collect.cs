@@ -1,4 +1,5 @@
 using Scarper.Game.Run;
+using Scarper.Game.Screens;
 
 namespace Scarper.Game.Hazards;
 
@@ -31,7 +32,7 @@ public sealed class Collect : CollectableType
         SoundManager.Instance?.Play(SoundNames.GetItem);
         SoundManager.Instance?.Play(SoundNames.ThemeCollectable);
         PickupHooks.Collect();
-        PickupHooks.HighlightCollectIcon();
+        GUIController.Instance?.HighlightCollectIcon();
         HideObj();
     }
 }

@@ -1,4 +1,5 @@
 using Scarper.Game.Run;
+using Scarper.Game.Screens;
 
 namespace Scarper.Game.Hazards;
 
@@ -53,7 +54,7 @@ public partial class CollectableType : Item
             return;
 
         player.particles?.EnableItem(Node.Position);
-        PickupHooks.ChangeBoosterIcon(itemType);
+        BoosterTimerViewController.Instance?.ChangeIcon(itemType);
         SoundManager.Instance?.Play(SoundNames.GetItem);
         Run?.ScoreAdd(Game?.ScoreAddItem ?? 0f, ItemText);
         HideObj();

@@ -1,4 +1,5 @@
 using Scarper.Game.Run;
+using Scarper.Game.Screens;
 
 namespace Scarper.Game.Hazards;
 
@@ -34,7 +35,7 @@ public sealed class MagicBox : CollectableType
         player.particles?.EnableItem(Node.Position);
         game.MagicBoxCount++;
         HideObj();
-        PickupHooks.TextAdd(BoxText, PickupText.Score);
+        GUIController.Instance?.TextAdd(BoxText, false);
         SoundManager.Instance?.Play(SoundNames.GetItem);
     }
 }

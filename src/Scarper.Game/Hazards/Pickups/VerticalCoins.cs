@@ -1,4 +1,5 @@
 using Scarper.Game.Run;
+using Scarper.Game.Screens;
 
 namespace Scarper.Game.Hazards;
 
@@ -58,7 +59,7 @@ public sealed partial class VerticalCoins : ObstacleType
             return;
 
         int shown = (Game?.CoinMultiplyValue ?? 1) * CoinBonus * itemValue;
-        PickupHooks.TextAdd(GameAttribute.ScoreText(CoinsText, shown), PickupText.Coins);
+        GUIController.Instance?.TextAdd(GameAttribute.ScoreText(CoinsText, shown), true);
         player.particles?.EnableCoinBag(Node.Position);
         SoundManager.Instance?.Stop(SoundNames.CoinsFalling);
         SoundManager.Instance?.Play(SoundNames.GetCoinBag);

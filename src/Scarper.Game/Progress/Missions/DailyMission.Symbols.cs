@@ -1,3 +1,5 @@
+using Scarper.Game.Screens;
+
 namespace Scarper.Game.Progress;
 
 // Picking the symbols up, and which of them the road may still show.
@@ -34,7 +36,7 @@ public sealed partial class DailyMission
         if (IsDailyMissionDone())
             MissionHooks.ShowRewardHud(true, false, false);
         else
-            MissionHooks.ShowSymbolsHud();
+            GUIController.Instance?.ShowSymbolsHud();
     }
 
     private static string LoadSymbol(int slot) => slot switch

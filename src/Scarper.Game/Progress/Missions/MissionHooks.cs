@@ -34,8 +34,6 @@ public static class MissionHooks
     // Screens
     public static Action UpdateMissions { get; set; } = static () => { };
     public static Action ChangeMissionGroup { get; set; } = static () => { };
-    public static Action ShowScoreReward { get; set; } = static () => { };
-    public static Action ShowSymbolsHud { get; set; } = static () => { };
     public static Action UpdateDailyMission { get; set; } = static () => { };
     public static Action UpdateCollectMission { get; set; } = static () => { };
     public static Action<RewardPanel> OpenPanelReward { get; set; } = static _ => { };
@@ -50,7 +48,7 @@ public static class MissionHooks
         SelectedVehicle = static () => 0;
         BestUpgradeLevel = static _ => 0;
         FirstTimeNewVersion = static () => false;
-        UpdateMissions = ChangeMissionGroup = ShowScoreReward = ShowSymbolsHud = static () => { };
+        UpdateMissions = ChangeMissionGroup = static () => { };
         UpdateDailyMission = UpdateCollectMission = static () => { };
         OpenPanelReward = static _ => { };
         ShowRewardHud = static (_, _, _) => { };

@@ -1,5 +1,6 @@
 using Scarper.Game.Road;
 using Scarper.Game.Run;
+using Scarper.Game.Screens;
 
 namespace Scarper.Game.Progress;
 
@@ -75,7 +76,7 @@ public sealed partial class Missions
             MissionHooks.ChangeMissionGroup();
 
         MissionHooks.ShowRewardHud(false, true, false);
-        MissionHooks.ShowScoreReward();
+        GUIController.Instance?.ShowScoreReward();
         ResetMissionAttributes();
         OnMissionGroupCompleted?.Invoke();
     }

@@ -1,5 +1,6 @@
 using Scarper.Game.Progress;
 using Scarper.Game.Road.Shading;
+using Scarper.Game.Screens;
 
 namespace Scarper.Game.Run;
 
@@ -16,6 +17,8 @@ public sealed partial class GameController
         StopPlayer();
         GameData.SaveRace();
         GameData.SaveToDisk();
+        if (GUIController.Instance is { } screens)
+            screens.StartRoutine(screens.EndRace());
         pauseSaveMe = false;
         GameData.DisableFirstTimeUseBehaviourIfNecessary();
     }
@@ -37,6 +40,7 @@ public sealed partial class GameController
         }
 
         DisableEnemies();
+        GUIController.Instance?.StopPlaying();
 
         CountAddSpeed = 0;
         DistanceCheck = 0f;

@@ -31,6 +31,7 @@ public sealed partial class GameController
             shading.SmoothStartWeather();
         }
 
+        GUIController.Instance?.StartPlaying();
         var home = MainMenuSceneController.Instance;
         home?.StartAnimation();
         SoundManager.Instance?.Play(SoundNames.Bank);
@@ -70,6 +71,13 @@ public sealed partial class GameController
         {
             DriveOff(vehicle, follower, step);
             yield return Wait.Frame;
+        }
+
+        // The tutorial hands the pause button over when its lessons are done, and offers no charges.
+        if (!Tutorial && GUIController.Instance is { } gui)
+        {
+            gui.EnablePauseBtt();
+            gui.ShowConsumiblesBtt();
         }
 
         StartPlaying();

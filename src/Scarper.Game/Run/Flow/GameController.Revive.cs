@@ -1,4 +1,5 @@
 using Scarper.Game.Progress;
+using Scarper.Game.Screens;
 
 namespace Scarper.Game.Run;
 
@@ -62,6 +63,7 @@ public sealed partial class GameController
             }
 
             SoundManager.Instance?.Play(SoundNames.BuyClick);
+            GUIController.Instance?.EnablePauseBtt();
             Missions.Instance?.OnPlayerUsesSaveMe();
         }
         else
@@ -77,5 +79,6 @@ public sealed partial class GameController
         run.Speed = run.GetSpeedWithoutEffects();
         RevivePlayer();
         OnPlayerUsedSaveMe();
+        GUIController.Instance?.ShowConsumiblesBtt();
     }
 }

@@ -1,4 +1,5 @@
 using Scarper.Game.Progress;
+using Scarper.Game.Screens;
 
 namespace Scarper.Game.Run;
 
@@ -36,6 +37,7 @@ public sealed partial class GameAttribute
 
         Distance += points;
         Missions.Instance?.AddDistance(points);
+        GUIController.Instance?.TextAdd(ScoreText(text, points), false);
         return points;
     }
 
@@ -46,5 +48,6 @@ public sealed partial class GameAttribute
         int coins = (int)coinAmount * factor;
         Coin += coins;
         Missions.Instance?.AddCoins(coins);
+        GUIController.Instance?.HighlightCoinIcon();
     }
 }

@@ -1,3 +1,5 @@
+using Scarper.Game.Screens;
+
 namespace Scarper.Game.Run;
 
 // The timed boosters. Each counts its own time down once a frame while the run plays, and taking one again while it
@@ -23,7 +25,11 @@ public partial class Controller
         });
 
     private static readonly TimedBooster MultiplyBooster = new("CancleMultiply", static c => c.scoreMultiplyTime,
-        static (c, v) => c.scoreMultiplyTime = v, true, static c => c.isMultiply = false);
+        static (c, v) => c.scoreMultiplyTime = v, true, static c =>
+        {
+            c.isMultiply = false;
+            GUIController.Instance?.EndScoreX2();
+        });
 
     private static readonly TimedBooster CoinMultiplyBooster = new("CancelCoinMultiply", static c => c.coinMultiplyTime,
         static (c, v) => c.coinMultiplyTime = v, true, static c => c.ResetCoinMultiply());
@@ -43,6 +49,7 @@ public partial class Controller
 
     public void Multiply(float time)
     {
+        GUIController.Instance?.StartScoreX2();
         isMultiply = true;
         StartBooster(MultiplyBooster, time);
     }

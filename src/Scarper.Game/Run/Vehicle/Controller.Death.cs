@@ -1,3 +1,5 @@
+using Scarper.Game.Screens;
+
 namespace Scarper.Game.Run;
 
 // The crash: the wreck slides back or is thrown, its shadow follows it, and the run offers a revive. A revive stops
@@ -29,6 +31,8 @@ public partial class Controller
             animator.CharacterDead();
         if (animatorController is not { HasDeadAnimation: true })
             EnablePhysics();
+        if (IsPlayer)
+            GUIController.Instance?.DisablePauseBtt();
 
         // The run flow waits out the seconds to the offer, revives at once in the tutorial, and runs the offer.
         if (IsPlayer)

@@ -1,4 +1,5 @@
 using Scarper.Game.Progress;
+using Scarper.Game.Screens;
 
 namespace Scarper.Game.Run;
 
@@ -6,6 +7,7 @@ namespace Scarper.Game.Run;
 public partial class Controller
 {
     private const string EnemyText = "ENEMY\n+";
+    private const string EnemyCoinsText = "COINS\n+";
 
     /// <summary>Police rewards in coins count double, like every coin a player takes.</summary>
     private const int EnemyCoinsBonus = 2;
@@ -51,6 +53,7 @@ public partial class Controller
         Missions.Instance?.OnPoliceHit();
         Game?.TutorialStepDone(TutorialStep.Enemy, "SlideHit");
         int coins = coinsAdd * (Game?.CoinMultiplyValue ?? 1) * EnemyCoinsBonus;
+        GUIController.Instance?.TextAdd(EnemyCoinsText + coins.Text(), true);
         run.Coin += coins;
         Missions.Instance?.AddCoins(coins);
         if (enemy is not null && !IsSprintActive())

@@ -1,4 +1,5 @@
 using Scarper.Game.Progress;
+using Scarper.Game.Screens;
 
 namespace Scarper.Game.Run;
 
@@ -39,6 +40,9 @@ public partial class Controller
         (game.Player ?? this).Sprint(NitroSpeed, NitroTime);
         if (game.RaceTapTurbo > 0)
             game.RaceTapTurbo--;
+        PowerUpDisplayController.Instance?.UpdatePowerUpImpulse();
+        if (GUIController.Instance is { } gui && gui.IsShowingConsumiblesBtt())
+            gui.HideConsumiblesBtt();
     }
 
     /// <summary>At a run's end the nitro charges taken into the run and not fired go back to the stock.</summary>
@@ -49,6 +53,7 @@ public partial class Controller
 
         ShopCharacter.Instance?.AddImpulses(game.RaceTapTurbo);
         game.RaceTapTurbo = 0;
+        PowerUpDisplayController.Instance?.UpdatePowerUpImpulse();
     }
 
     public void Sprint(float speed, float time)

@@ -1,3 +1,5 @@
+using Scarper.Game.Screens;
+
 namespace Scarper.Game.Run;
 
 // The shield: a stored charge switches it on until the run's shield hits are used up; a timed shield lasts its time.
@@ -55,20 +57,30 @@ public partial class Controller
 
         if (game.RaceShieldHits <= 0)
             CancelShield();
+        PowerUpDisplayController.Instance?.UpdatePowerUpShield();
     }
 
     public bool IsShieldActive() => isShield;
 
     public bool IsTemporaryShieldActive() => isShield && shieldTime > 0f;
 
-    public void ResetShields() => Game?.RaceShieldHits = 0;
+    public void ResetShields()
+    {
+        Game?.RaceShieldHits = 0;
+        PowerUpDisplayController.Instance?.UpdatePowerUpShield();
+    }
 
-    public void FullMultiply() => isFullMultiply = true;
+    public void FullMultiply()
+    {
+        isFullMultiply = true;
+        GUIController.Instance?.ShowScoreReward();
+    }
 
     public void EndFullMultiply()
     {
         isFullMultiply = false;
         Game?.ResetFullMultiplyValue();
+        GUIController.Instance?.ShowScoreReward();
     }
 
     public void ResetPowerUps()

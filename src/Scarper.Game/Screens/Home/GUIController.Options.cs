@@ -25,7 +25,7 @@ public sealed partial class GUIController
     }
 
     /// <summary>Both switches show the stored sound setting.</summary>
-    public void UpdateSoundBtt()
+    public partial void UpdateSoundBtt()
     {
         bool on = GameData.LoadSound();
         foreach (var soundSwitch in (Node?[])[soundBttMM, soundBttGP])

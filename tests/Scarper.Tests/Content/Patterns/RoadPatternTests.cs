@@ -1,3 +1,4 @@
+using Scarper.Content.Items;
 using Scarper.Content.Patterns;
 using Scarper.Content.Scenery;
 using Scarper.Game.Road.Scenery;
@@ -28,10 +29,10 @@ public sealed class RoadPatternTests : IDisposable
         RoadRig.PlayingRun(new Node("Player").Spawn());
         var node = new Node("PatternSystemManager");
         var road = node.Add(new PatternSystem());
-        catalogue.Configure(road);
+        catalogue.Configure(road, ItemCatalogue.RoadItems);
         node.Spawn();
 
-        for (int i = 0; i < 20 && !road.loadingComplete; i++)
+        for (int i = 0; i < 200 && !road.loadingComplete; i++)
             Engine.RunFrame(1f / 60f);
         road.Reseted();
 
@@ -51,7 +52,7 @@ public sealed class RoadPatternTests : IDisposable
         Assert.All(RoadLane.OrderedPositions, lane => Assert.All(empty.GetPatternItemTypesOn(lane)!, slot => Assert.Equal(0f, slot.X)));
         Assert.Equal(0, book.itemPatternDifficulty[PatternSystem.FallbackPatternIndex]);
 
-        var kinds = catalogue.Items.Select(ItemTemplateFacts.Of).ToList();
+        var kinds = RoadItemTemplates.Facts(catalogue);
         var laid = book.patternItem.SelectMany(p => RoadLane.CirculablePositions.SelectMany(lane => p.GetPatternItemTypesOn(lane)!))
             .Where(slot => slot.X > 0).Select(slot => kinds[(int)slot.X - 1].Tunnel).OfType<TunnelType>().ToHashSet();
         Assert.Equal(TunnelType.AllTypes.ToHashSet(), laid);
@@ -65,7 +66,7 @@ public sealed class RoadPatternTests : IDisposable
         string broken = RoadPatterns.Read(RoadPatterns.BuildingsFile).Replace("O T\nD A", "O T\nD Q");
 
         var error = Assert.Throws<PatternException>(() => PatternBook.Read(RoadPatterns.Items, ("road-buildings.txt", broken),
-            [.. catalogue.Items.Select(ItemTemplateFacts.Of)], [.. catalogue.Buildings.Select(BuildingTemplateFacts.Of)]));
+            RoadItemTemplates.Facts(catalogue), [.. catalogue.Buildings.Select(BuildingTemplateFacts.Of)]));
 
         Assert.Contains("road-buildings.txt", error.Message);
         Assert.Contains("\"Q\"", error.Message);

@@ -1,3 +1,4 @@
+using Scarper.Content.Items;
 using Scarper.Content.Scenery;
 using Scarper.Game.Road.Scenery;
 using Scarper.Game.Run;
@@ -26,9 +27,9 @@ public sealed class WorldRoadTests : IDisposable
         run = RoadRig.PlayingRun(new Node("Player").Spawn());
         var node = new Node("PatternSystemManager");
         road = node.Add(new PatternSystem());
-        new SceneryCatalogue().Configure(road);
+        new SceneryCatalogue().Configure(road, ItemCatalogue.RoadItems);
         node.Spawn();
-        for (int i = 0; i < 20 && !road.loadingComplete; i++)
+        for (int i = 0; i < 200 && !road.loadingComplete; i++)
             Engine.RunFrame(Frame);
         road.SpawnCheck!.SetPlayer(run.PlayerNode);
         road.Reseted();

@@ -13,8 +13,7 @@ internal static class Stretch
 
     public static PatternBook Book(SceneryCatalogue catalogue)
     {
-        return PatternBook.Read(RoadPatterns.Items, RoadPatterns.Buildings,
-            [.. catalogue.Items.Select(ItemTemplateFacts.Of)], [.. catalogue.Buildings.Select(BuildingTemplateFacts.Of)]);
+        return Patterns.RoadItemTemplates.Book(catalogue);
     }
 
     public static bool IsCrossroadPattern(PatternBook book, SceneryCatalogue catalogue, int pattern) =>

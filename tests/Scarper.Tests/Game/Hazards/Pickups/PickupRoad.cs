@@ -1,5 +1,6 @@
 using Scarper.Game.Hazards;
 using Scarper.Game.Run;
+using Scarper.Game.Screens;
 using TestRoad = Scarper.Tests.Game.Run.Road;
 
 namespace Scarper.Tests.Game.Hazards.Pickups;
@@ -17,8 +18,15 @@ internal sealed class PickupRoad : IDisposable
         Road = new TestRoad(speed);
         Physics.LetMeet(Layers.PickupSensor, Layers.Item);
         Boosters = new Node("Boosters").Spawn().Add(new BoosterManager());
-        PickupHooks.ChangeBoosterIcon = Icons.Add;
-        PickupHooks.TextAdd = (text, _) => Texts.Add(text);
+        var hud = UIRoot.Create("UI", Layers.Ui).Node;
+        Gui = new GUIController { textAdd = hud.AddChild(new Node("Text")).Add(new Label()) };
+        Bars = new BoosterTimerViewController
+        {
+            boosterTimerElements = [.. Enum.GetValues<Item.TypeItem>().Select(kind => new BoosterTimerViewController.BoosterTimerElements { typeItem = kind })],
+        };
+        hud.Add(Gui);
+        hud.Add(Bars);
+        hud.Spawn();
         PickupHooks.AddBills = bucks => MissionBills += bucks;
         Frames(1);
     }
@@ -27,9 +35,15 @@ internal sealed class PickupRoad : IDisposable
 
     public BoosterManager Boosters { get; }
 
-    public List<Item.TypeItem> Icons { get; } = [];
+    public GUIController Gui { get; }
 
-    public List<string> Texts { get; } = [];
+    public BoosterTimerViewController Bars { get; }
+
+    /// <summary>The booster bar's look, by the kind of pickup it was last given.</summary>
+    public List<Item.TypeItem> Icons => Bars.currentBooster is { } row ? [row.typeItem] : [];
+
+    /// <summary>The HUD's floating text on show, and the one waiting behind it.</summary>
+    public List<string> Texts => [.. new[] { Gui.textAdd!.Node.ActiveSelf ? Gui.textAdd.Text : "", Gui.nextTextAdd }.Where(t => t.Length > 0)];
 
     public int MissionBills { get; private set; }
 

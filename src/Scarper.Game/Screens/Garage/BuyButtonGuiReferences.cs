@@ -1,0 +1,76 @@
+using Scarper.Game.Progress;
+using static Scarper.Game.Progress.PurchasesData;
+
+namespace Scarper.Game.Screens.Garage;
+
+/// <summary>
+/// The widgets of one buy button: the price with its currency icon, or a message in their place. Shared by the garage
+/// carousels and the upgrades tab.
+/// </summary>
+public sealed class BuyButtonGuiReferences
+{
+    public Button? Button;
+    public Label? GameCurrencyPriceLabel;
+
+    /// <summary>Shown on a disabled button, or beside the price when a purchase was refused.</summary>
+    public Label? MessageLabel;
+
+    public Node? CoinIcon, BuckIcon;
+
+    private Sprite? buttonSprite;
+
+    /// <summary>The button's own sprite, looked up on first use.</summary>
+    public Sprite? ButtonSpriteComponent => buttonSprite ??= Button?.Node.Get<Sprite>();
+
+    public void SetPrice(ShopCharacter.ItemData item) => SetPrice(item.priceType, item.price.Text());
+
+    public void SetPrice(CurrencyType priceType, string price)
+    {
+        enableButton();
+        MessageLabel?.Node.SetActive(false);
+        BuckIcon?.SetActive(priceType == CurrencyType.Buck);
+        CoinIcon?.SetActive(priceType == CurrencyType.Coin);
+        if (GameCurrencyPriceLabel is { } label)
+        {
+            label.Node.SetActive(true);
+            label.Text = price;
+        }
+    }
+
+    /// <summary>The button stays in view but cannot be pressed, and shows why instead of a price.</summary>
+    public void DisableButton(string message)
+    {
+        if (Button is { } button)
+        {
+            button.Node.SetActive(true);
+            button.IsEnabled = false;
+        }
+        CoinIcon?.SetActive(false);
+        BuckIcon?.SetActive(false);
+        GameCurrencyPriceLabel?.Node.SetActive(false);
+        ShowMessage(message);
+    }
+
+    /// <summary>A purchase was refused: the price stays, and the message says why until the price is set again.</summary>
+    public void ShowRefusal(string message) => ShowMessage(message);
+
+    public void HideButton() => Button?.Node.SetActive(false);
+
+    public void enableButton()
+    {
+        if (Button is { } button)
+        {
+            button.Node.SetActive(true);
+            button.IsEnabled = true;
+        }
+    }
+
+    private void ShowMessage(string message)
+    {
+        if (MessageLabel is { } label)
+        {
+            label.Node.SetActive(true);
+            label.Text = message;
+        }
+    }
+}

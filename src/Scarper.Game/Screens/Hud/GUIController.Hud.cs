@@ -1,0 +1,89 @@
+using Scarper.Game.Progress;
+using Scarper.Game.Run;
+using Scarper.Game.Services.Veltrix;
+
+namespace Scarper.Game.Screens;
+
+// The play panel of a run: opening it, setting it up when a run starts, and the counters it polls.
+public sealed partial class GUIController
+{
+    private const string GameplayScreen = "Gameplay";
+
+    /// <summary>The run's score, coins, bucks and collect-mission progress.</summary>
+    public Label? score, coins, bills, collects;
+
+    /// <summary>The counter icons; each pulses by the scale tween on its node.</summary>
+    public Sprite? coinIcon, billIcon, collectIcon;
+
+    /// <summary>Sparks that sweep over the bucks and collectible icons by their position tweens.</summary>
+    public Node? billIconSpark, collectIconSpark;
+
+    /// <summary>The road's counters, the booster bars and the charges held; the icons rest until something is taken.</summary>
+    public void OpenPanelPlay()
+    {
+        HideAll();
+        panelPlay?.SetActive(true);
+        foreach (var icon in CounterIcons)
+            DisableTween(icon?.Node.Get<ScaleTween>());
+        RestSpark(billIconSpark);
+        RestSpark(collectIconSpark);
+        BoosterTimerViewController.Instance?.OpenPanelPlay();
+        PowerUpDisplayController.Instance?.UpdatePowerUps();
+        Bridge.logScreenGoogleAnalytics(GameplayScreen);
+    }
+
+    /// <summary>A run starts: a clean HUD, zeroed counters, and the daily and weekly missions brought up to date.</summary>
+    public void StartPlaying()
+    {
+        OpenPanelPlay();
+        HideConsumiblesBtt();
+        panelConsumibles?.SetActive(false);
+        missionRewardHub?.Node.SetActive(false);
+        dailyMissionHub?.Node.SetActive(false);
+
+        // The tutorial hands the pause button back when it ends.
+        if (GameData.LoadTutorial())
+            pauseBtt?.Node.SetActive(false);
+        else
+            DisablePauseBtt();
+
+        ShowScoreReward();
+        HideHud();
+        textAdd?.Node.SetActive(false);
+        BoosterTimerViewController.Instance?.StartPlaying();
+
+        SetText(score, "0");
+        SetText(coins, "0");
+        SetText(bills, "0");
+        SetText(collects, "0/0");
+
+        DailyMission.instance?.CheckTimeDailyMission();
+        CollectMission.instance?.CheckTimeCollectMission();
+    }
+
+    partial void RefreshHudCounters()
+    {
+        if (GameAttribute.Instance is { } run)
+        {
+            SetText(score, ((int)run.Distance).Text());
+            SetText(coins, run.Coin.Text());
+            SetText(bills, run.Bill.Text());
+        }
+
+        if (CollectMission.instance is { } collect)
+            SetText(collects, collect.currentAmount.Text() + "/" + collect.GetMissionAmount().Text());
+    }
+
+    private IEnumerable<Sprite?> CounterIcons => [coinIcon, billIcon, collectIcon];
+
+    private static void RestSpark(Node? spark)
+    {
+        if (spark?.Get<PositionTween>() is { } sweep)
+        {
+            sweep.ResetToBeginning();
+            sweep.Enabled = false;
+        }
+
+        spark?.SetActive(false);
+    }
+}
