@@ -1,6 +1,7 @@
 using System.Globalization;
 using Scarper.Game.Progress;
 using Scarper.Game.Run;
+using Scarper.Game.Services.Ads;
 using Scarper.Game.Services.Veltrix;
 
 namespace Scarper.Game.Screens;
@@ -29,6 +30,10 @@ public sealed partial class GUICallbacks
     /// </summary>
     public void OnClickPlay()
     {
+        // The banner is asked for even when nothing else follows the press.
+        if (!GameData.LoadTutorial())
+            AdsManager.Instance?.ShowBanner(AdsManager.FirstBannerTag);
+
         if (!Loaded || Screens is not { } screens)
             return;
         if (ShopCharacter.Instance is { } shop && !shop.IsCurrentPlayerUnlocked())
