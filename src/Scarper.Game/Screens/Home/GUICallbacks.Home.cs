@@ -1,7 +1,6 @@
 using System.Globalization;
 using Scarper.Game.Progress;
 using Scarper.Game.Run;
-using Scarper.Game.Services.Ads;
 using Scarper.Game.Services.Veltrix;
 
 namespace Scarper.Game.Screens;
@@ -23,29 +22,6 @@ public sealed partial class GUICallbacks
     private static string BuildVersion => Engine.Host.Device.Build.AppVersion;
 
     private static TranslationsManager Texts => TranslationsManager.Instance;
-
-    /// <summary>
-    /// Plays, once the road has loaded and the selected vehicle is owned; the first press after an app update shows
-    /// the news instead.
-    /// </summary>
-    public void OnClickPlay()
-    {
-        // The banner is asked for even when nothing else follows the press.
-        if (!GameData.LoadTutorial())
-            AdsManager.Instance?.ShowBanner(AdsManager.FirstBannerTag);
-
-        if (!Loaded || Screens is not { } screens)
-            return;
-        if (ShopCharacter.Instance is { } shop && !shop.IsCurrentPlayerUnlocked())
-            return;
-
-        screens.OpenPanelNews();
-        if (screens.IsPanelNews())
-            return;
-
-        screens.cameraScore?.SetActive(false);
-        screens.Play();
-    }
 
     public void OnClickSound()
     {
