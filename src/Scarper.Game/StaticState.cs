@@ -55,6 +55,8 @@ public static class StaticState
 
         // Screens
         GUIController.ResetStatics();
+        MainMenuSceneController.ResetStatics();
+        GUICallbacks.ResetStatics();
         Screens.Dialog.Reset();
         GUIResolution.Reset();
         PowerUpDisplayController.Instance = null;

@@ -6,38 +6,11 @@ namespace Scarper.Game.Screens;
 // so are the score and new-record panels, which stand the player's vehicle on themselves.
 public sealed partial class GUIController
 {
-    public void OpenPanelIni() => OpenPanel(ScreenPanel.Ini);
-
-    public void OpenPanelPlayer() => OpenPanel(ScreenPanel.Player);
-
     public void OpenPanelShop() => OpenPanel(ScreenPanel.Shop);
-
-    public void OpenPanelOptions()
-    {
-        OpenPanel(ScreenPanel.Options);
-        openOptionsTime = Time.Now;
-    }
 
     public void OpenPanelReward() => OpenPanel(ScreenPanel.Reward);
 
     public void OpenPanelInfoMission() => OpenPanel(ScreenPanel.InfoMission);
-
-    /// <summary>Only the first time after an app update: the news, over the home screen and behind the blur.</summary>
-    public void OpenPanelNews()
-    {
-        if (!TakeNewVersion())
-            return;
-
-        OpenPanel(ScreenPanel.News);
-        EnableBlur();
-    }
-
-    public void OpenPanelSkin() => OpenPanel(ScreenPanel.Skin);
-
-    public void OpenPanelCar() => OpenPanel(ScreenPanel.Car);
-
-    /// <summary>The upgrades tab of the garage.</summary>
-    public void OpenPanelOffers() => OpenPanel(ScreenPanel.Upgrades);
 
     /// <summary>The missions screen always opens on its score-multiplier tab.</summary>
     public void OpenPanelMission()

@@ -19,8 +19,8 @@ public sealed partial class GUIController
     /// </summary>
     public Func<bool> TakeNewVersion { get; set; } = static () => false;
 
-    /// <summary>Presses Play as the player would. Bound to the screens' button handlers.</summary>
-    public Action PressPlay { get; set; } = static () => { };
+    /// <summary>Presses Play as the player would: the Play button's handler, unless a scene names another.</summary>
+    public Action PressPlay { get; set; } = static () => GUICallbacks.Instance?.OnClickPlay();
 
     protected override void OnCreated()
     {
@@ -77,7 +77,7 @@ public sealed partial class GUIController
     }
 
     /// <summary>Lays out the home scene without its panel (the home screen's job).</summary>
-    partial void SetSceneIni();
+    public partial void SetSceneIni();
 
     /// <summary>Remembers the first collect-mission amount's colour (the missions screens' job).</summary>
     partial void KeepCollectAmountColor();

@@ -10,9 +10,6 @@ public sealed partial class GUIController
 
     public Node? mailBtt;
 
-    /// <summary>The three buttons to the makers' social pages.</summary>
-    public List<Node> socialBtts = [];
-
     public Node? soundBtt;
     public Node? rankingBtt;
     public Node? rateUsBtt;
@@ -26,7 +23,7 @@ public sealed partial class GUIController
             playLabel, textBoxOpen];
 
     /// <summary>Tweens that end where the scene put their widget.</summary>
-    private IEnumerable<Node?> SlidingToHere => [mailBtt, .. socialBtts, soundBtt, rankingBtt, rateUsBtt];
+    private IEnumerable<Node?> SlidingToHere => [.. SlidingToHome, soundBtt, rankingBtt, rateUsBtt];
 
     /// <summary>From its beginning, forward; nothing without a tween.</summary>
     public static void PlayTween(Tween? tweener)

@@ -1,5 +1,6 @@
 using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
+using Scarper.Game.Screens;
 using static Scarper.Game.Progress.PurchasesData;
 
 namespace Scarper.Game.Progress;
@@ -71,8 +72,11 @@ public sealed partial class ShopCharacter
     /// <summary>The home scene shows the vehicle with its lights on; an index outside the catalogue is ignored.</summary>
     public void InitSelectedCar(int index)
     {
-        if (index >= 0 && index < purchasesManager.vehicles.Count)
-            ShopHooks.ShowVehicle?.Invoke(index);
+        if (index < 0 || index >= purchasesManager.vehicles.Count || MainMenuSceneController.Instance is not { } home)
+            return;
+
+        home.InitVehicle(index);
+        home.TurnSelectedVehicleLightsOn();
     }
 
     public void InitSelectedSkin(int index)

@@ -41,9 +41,6 @@ public static class ShopHooks
     /// <summary>The app has just been updated to a new version.</summary>
     public static Func<bool> FirstTimeNewVersion { get; set; } = static () => false;
 
-    /// <summary>The home scene shows the vehicle of this index with its lights on; absent while there is no home scene.</summary>
-    public static Action<int>? ShowVehicle { get; set; }
-
     /// <summary>The box presentation of the reward panel opens, and the free-box button is disabled.</summary>
     public static Action OpenBoxReward { get; set; } = static () => { };
 
@@ -71,7 +68,6 @@ public static class ShopHooks
         FirstMissionInGroup = static () => 0;
         UpdateMissions = OpenBoxReward = DisableFreeBoxButton = ResetAdvertisingTimer = SaveMeVideoComplete = static () => { };
         FirstTimeNewVersion = static () => false;
-        ShowVehicle = null;
         ShowVideoReward = static (_, _) => { };
         OnPhone = static () => Bridge.isiOSOrAndroid;
     }

@@ -1,3 +1,4 @@
+using Scarper.Game.Progress;
 using Scarper.Game.Road.Shading;
 using Scarper.Game.Screens;
 
@@ -31,6 +32,8 @@ public sealed partial class GameController
         }
 
         GUIController.Instance?.StartPlaying();
+        var home = MainMenuSceneController.Instance;
+        home?.StartAnimation();
         SoundManager.Instance?.Play(SoundNames.Bank);
         float startTime = Time.Now;
         float clipLength = CameraFollow.Instance?.IntroLength ?? 0f;
@@ -41,13 +44,16 @@ public sealed partial class GameController
 
         var vehicle = SelectedVehicle();
         var follower = Follower();
+        home?.StartEnemyAnimation();
         vehicle?.Get<Controller>()?.EnablePilot();
+        home?.DisableSkinDommy();
         while (vehicle is not null && follower is not null && Gap(vehicle, follower) > IntroGap)
         {
             follower.Position += Vector3.UnitZ * step;
             yield return Wait.Frame;
         }
 
+        home?.AnimationRace(ShopCharacter.Instance?.carIndex ?? GameData.LoadSelectPlayer());
         while (Time.Now - startTime < clipLength - IntroEndMargin)
         {
             DriveOff(vehicle, follower, step);
@@ -56,6 +62,8 @@ public sealed partial class GameController
 
         SoundManager.Instance?.Play(SoundNames.InitSkid);
         SoundManager.Instance?.Play(SoundNames.InitSkidBang);
+        home?.EndEnemyAnimation();
+        home?.EndAnimation();
         if (vehicle is not null)
             CameraFollow.Instance?.Init(vehicle);
 

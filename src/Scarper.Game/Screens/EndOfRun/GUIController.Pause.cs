@@ -50,7 +50,7 @@ public sealed partial class GUIController
     }
 
     /// <summary>Refreshes the sound button's look (the options screen's job).</summary>
-    partial void UpdateSoundBtt();
+    public partial void UpdateSoundBtt();
 
     /// <summary>Starts showing the daily mission's next reward on the pause panel (the missions screens' job).</summary>
     partial void StartPauseDailyReward();

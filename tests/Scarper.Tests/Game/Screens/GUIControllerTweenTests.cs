@@ -12,9 +12,9 @@ public class GUIControllerTweenTests
         using var rig = new ScreensRig(start: false);
         rig.Gui.buyCarBtt!.LocalPosition = new Vector3(100f, -800f, 0f);
         var tab = AddSlide(rig.Gui.buyCarBtt, new Vector3(0f, -1000f, 0f), new Vector3(0f, -900f, 0f));
-        var mail = rig.Root.Node.AddChild(new Node("Mail") { LocalPosition = new Vector3(-400f, 700f, 0f) });
-        var social = AddSlide(mail, new Vector3(-600f, 700f, 0f), new Vector3(-500f, 650f, 0f));
-        rig.Gui.mailBtt = mail;
+        var facebook = rig.Root.Node.AddChild(new Node("Facebook") { LocalPosition = new Vector3(-400f, 700f, 0f) });
+        var social = AddSlide(facebook, new Vector3(-600f, 700f, 0f), new Vector3(-500f, 650f, 0f));
+        rig.Gui.facebookButton = facebook;
 
         rig.Node.Spawn();
         rig.Frames(1);
@@ -24,7 +24,9 @@ public class GUIControllerTweenTests
         Assert.Equal(new Vector3(-500f, 750f, 0f), social.From);
         Assert.Equal(new Vector3(-400f, 700f, 0f), social.To);
         Assert.False(tab.Enabled);
-        Assert.False(social.Enabled);
+
+        // The first home screen of the app's life slides the social buttons in.
+        Assert.True(social.Enabled);
         Assert.Equal(new Vector3(100f, -800f, 0f), rig.Gui.buyCarBtt.LocalPosition);
     }
 

@@ -1,4 +1,5 @@
 using Scarper.Game.Progress;
+using Scarper.Game.Screens;
 using static Scarper.Game.Progress.PurchasesData;
 
 namespace Scarper.Tests.Game.Progress.Shop;
@@ -74,17 +75,15 @@ public sealed class WalletTests
     [Fact]
     public void Buying_an_unlocked_vehicle_pays_nothing_and_selects_it_in_the_home_scene()
     {
-        using var world = new ShopWorld();
+        using var world = new ShopWorld(scene: HomeScene);
         world.Fund(5000, 0);
-        var shown = new List<int>();
-        ShopHooks.ShowVehicle = shown.Add;
 
         world.Shop.BuyCar(2);
 
         Assert.Equal((5000, 0), world.Balances);
         Assert.Equal((2, 2), (world.Shop.GetSelectedCar(), world.Store.GetInt(StoredKeys.SelectPlayer)));
-        Assert.Equal([2], shown);
         Assert.Same(world.Catalogue.vehicles[2].Vehicle, world.Shop.GetPlayer());
+        Assert.True(world.Shop.GetPlayer()!.IsActive);
     }
 
     [Fact]
@@ -132,5 +131,12 @@ public sealed class WalletTests
         Assert.Equal(["BucksBalanceChange Skin_skin1-10 2", "pur_2_Skin_skin1 10 Buck"], world.Reports);
         Assert.Equal((1, 1), (world.Shop.GetSelectedSkin(), world.Store.GetInt(StoredKeys.SelectSkin)));
         Assert.Same(world.Catalogue.characters[1].Skin, world.Shop.skinsMaterial!.MainTexture);
+    }
+
+    private static Node HomeScene()
+    {
+        var home = new Node("Home");
+        home.Add(new MainMenuSceneController());
+        return home;
     }
 }
