@@ -4,7 +4,7 @@ namespace Scarper.Game.Progress;
 /// One social network: the makers' page on the web, and the address that opens the same page inside the network's own
 /// app, used once the device has said that the app is installed.
 /// </summary>
-public sealed record SocialNetworkInfo(string url, string packageId, string packageName, string packageUrl)
+public sealed class SocialNetworkInfo(string url, string packageId, string packageName, string packageUrl)
 {
     private bool packageIsInstalledOnDevice;
 

@@ -9,6 +9,8 @@ public sealed class DebugOverlay
     private const float CameraDepth = 100f;
 
     private readonly UIRoot root;
+    private float left;
+    private float top;
 
     public DebugOverlay(string name)
     {
@@ -29,7 +31,17 @@ public sealed class DebugOverlay
         Label.Size = new Vector2(width, height);
         Label.FontSize = fontSize;
         Label.Alignment = alignment;
-        Label.Node.LocalPosition = new Vector3(left + pivotX * width - Screen.Width / 2f, Screen.Height / 2f - top, 0f);
+        (this.left, this.top) = (left + pivotX * width, top);
+        Write(Label.Text);
+    }
+
+    /// <summary>Sets the text; a text taller than the room left below its box rises until its last line shows.</summary>
+    public void Write(string text)
+    {
+        Label.Text = text;
+        float height = Label.PrintedSize.Y;
+        float shownTop = MathF.Max(0f, MathF.Min(top, Screen.Height - height));
+        Label.Node.LocalPosition = new Vector3(left - Screen.Width / 2f, Screen.Height / 2f - shownTop, 0f);
     }
 
     public void Show(bool shown) => root.Node.SetActive(shown);

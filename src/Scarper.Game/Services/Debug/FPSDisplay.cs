@@ -37,7 +37,7 @@ public sealed class FPSDisplay : Component
     private void Draw()
     {
         float rate = FrameRateController.Instance?.m_lastFramerate ?? 0f;
-        overlay!.Label.Text = rate.Text("0") + " fps";
+        overlay!.Write(rate.Text("0") + " fps");
         overlay.Label.Color = rate > SmoothFrameRate ? Color.Green : Color.Red;
     }
 }

@@ -65,5 +65,5 @@ public sealed class ItemPatternDisplay : Component
         }
     }
 
-    private void Draw() => overlay!.Label.Text = Invariant.Format(Format, patternIndexes[0], patternIndexes[1]);
+    private void Draw() => overlay!.Write(Invariant.Format(Format, patternIndexes[0], patternIndexes[1]));
 }
