@@ -58,6 +58,9 @@ public static class Layers
     /// <summary>Ads drawn over everything by a stand-in ad network.</summary>
     public const int AdOverlay = 25;
 
+    /// <summary>Developer text drawn over everything.</summary>
+    public const int DebugOverlay = 26;
+
     public const int Tutorial = 31;
 
     /// <summary>What the run camera draws.</summary>

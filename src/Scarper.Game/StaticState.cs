@@ -5,6 +5,7 @@ using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
 using Scarper.Game.Screens;
 using Scarper.Game.Services.Ads;
+using Scarper.Game.Services.Debug;
 using Scarper.Game.Services.Veltrix;
 
 namespace Scarper.Game;
@@ -52,6 +53,7 @@ public static class StaticState
         ShopCharacter.Instance = null;
         PurchasesData.PurchasesManager.ResetStatics();
         ShopHooks.Reset();
+        SocialHooks.Reset();
 
         // Screens
         GUIController.ResetStatics();
@@ -70,5 +72,7 @@ public static class StaticState
         AdsManager.ResetStatics();
         AdsManagerVXM.ResetStatics();
         ConsentDialog.ResetStatics();
+        FrameRateController.ResetStatics();
+        DebugMode.Reset();
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class PatternSystem
     // The floor a refill has taken out of the queue and not yet put back; a road reset must not lose it.
     private QueueFloor? floorOutOfQueue;
 
+    /// <summary>Index of the item pattern chosen last; -1 before the first choice.</summary>
+    public int RandomItem => randomItem;
+
     /// <summary>Where the next recycled floor goes.</summary>
     public Vector3 PosFloorLast => posFloorLast;
 

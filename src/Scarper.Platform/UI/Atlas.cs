@@ -21,6 +21,9 @@ public sealed class Atlas(Texture texture)
 
     public Texture Texture => texture;
 
+    /// <summary>What the atlas is called, for listings; empty unless the content names it.</summary>
+    public string Name { get; init; } = "";
+
     public IEnumerable<string> Names => frames.Keys;
 
     /// <summary>Names a region, given in pixels from the texture's top left.</summary>

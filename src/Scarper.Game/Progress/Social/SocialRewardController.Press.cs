@@ -1,0 +1,67 @@
+using Scarper.Game.Run;
+using Scarper.Game.Services.Veltrix;
+using Scarper.Game.Screens;
+
+namespace Scarper.Game.Progress;
+
+// A press, the player's return from the network's page, and the thank-you dialog.
+public sealed partial class SocialRewardController
+{
+    public const string RewardConcept = "SocialReward";
+
+    private const string TitleTerm = "TEXTOS/SOCIAL_REWARD_TITLE";
+    private const string ThanksTerm = "TEXTOS/SOCIAL_REWARD_THANKS";
+    private const string ClaimTerm = "TEXTOS/SOCIAL_REWARD_CLAIM_BUTTON";
+
+    // A claim stored at the press and not yet paid, paid the next time the game comes back to the front.
+    private bool waitingForReturn;
+
+    private static bool deviceHasInternetConnection => Engine.Host.Device.Reachability.Current != Reachability.None;
+
+    public void OnClickFacebookButton() => onClickSocialNetwork(Facebook);
+
+    public void OnClickTwitterButton() => onClickSocialNetwork(Twitter);
+
+    public void OnClickGoogleButton() => onClickSocialNetwork(GooglePlus);
+
+    public void onClickSocialNetwork(string name)
+    {
+        string url = socialNetworkDictionary[name].Url;
+        Log.Info(url);
+        Bridge.openUrl(url);
+
+        // Offline the page cannot have been seen, so the network stays on offer.
+        if (!deviceHasInternetConnection)
+            return;
+
+        ShowButton(name, false);
+        GameData.SocialNetworkRewardClaimed(name, true);
+        GameData.SaveToDisk();
+        rewardClaimedParticles?.SetActive(false);
+        waitingForReturn = true;
+    }
+
+    protected override void OnAppFocus(bool focused)
+    {
+        if (focused && waitingForReturn)
+            onPlayerReturnedFromSocialNetwork();
+    }
+
+    private void onPlayerReturnedFromSocialNetwork()
+    {
+        var texts = TranslationsManager.Instance;
+        var dialog = Screens.Dialog.Create(texts.GetTranslationWithFullId(TitleTerm), texts.GetTranslationWithFullId(ThanksTerm),
+            texts.GetTranslationWithFullId(ClaimTerm), "");
+        dialog.OnComplete = onSocialRewardClaimed;
+        waitingForReturn = false;
+
+        // Paid before the answer: closing the dialog any way at all must not lose the coins.
+        ShopCharacter.Instance?.AddCoins(coinsReward, RewardConcept);
+    }
+
+    private void onSocialRewardClaimed(bool _)
+    {
+        SoundManager.Instance?.Play(SoundNames.BuyClick);
+        rewardClaimedParticles?.SetActive(true);
+    }
+}
