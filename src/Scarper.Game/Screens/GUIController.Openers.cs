@@ -10,15 +10,11 @@ public sealed partial class GUIController
 
     public void OpenPanelPlayer() => OpenPanel(ScreenPanel.Player);
 
-    public void OpenPanelShop() => OpenPanel(ScreenPanel.Shop);
-
     public void OpenPanelOptions()
     {
         OpenPanel(ScreenPanel.Options);
         openOptionsTime = Time.Now;
     }
-
-    public void OpenPanelReward() => OpenPanel(ScreenPanel.Reward);
 
     public void OpenPanelInfoMission() => OpenPanel(ScreenPanel.InfoMission);
 
@@ -64,12 +60,4 @@ public sealed partial class GUIController
     public void OpenPanelMissionDaily() => OpenPanel(ScreenPanel.MissionDaily);
 
     public void OpenPanelMissionCollect() => OpenPanel(ScreenPanel.MissionCollect);
-
-    public void OpenPanelBuyConsum() => OpenPanel(ScreenPanel.BuyConsum);
-
-    public void OpenPanelBuyBox() => OpenPanel(ScreenPanel.BuyBox);
-
-    public void OpenPanelBuyBoxInfo() => OpenPanel(ScreenPanel.BuyBoxInfo);
-
-    public void ClosePanelBuyBoxInfo() => ClosePanel(ScreenPanel.BuyBoxInfo);
 }

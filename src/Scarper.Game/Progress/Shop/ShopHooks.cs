@@ -44,11 +44,6 @@ public static class ShopHooks
     /// <summary>The home scene shows the vehicle of this index with its lights on; absent while there is no home scene.</summary>
     public static Action<int>? ShowVehicle { get; set; }
 
-    /// <summary>The box presentation of the reward panel opens, and the free-box button is disabled.</summary>
-    public static Action OpenBoxReward { get; set; } = static () => { };
-
-    public static Action DisableFreeBoxButton { get; set; } = static () => { };
-
     /// <summary>Shows a rewarded video for the placement and runs the callback when it pays; nothing when none is ready.</summary>
     public static Action<string, Action> ShowVideoReward { get; set; } = static (_, _) => { };
 
@@ -69,7 +64,7 @@ public static class ShopHooks
         MissionEvent = static _ => { };
         TotalMagicBoxesObtained = static () => 0;
         FirstMissionInGroup = static () => 0;
-        UpdateMissions = OpenBoxReward = DisableFreeBoxButton = ResetAdvertisingTimer = SaveMeVideoComplete = static () => { };
+        UpdateMissions = ResetAdvertisingTimer = SaveMeVideoComplete = static () => { };
         FirstTimeNewVersion = static () => false;
         ShowVehicle = null;
         ShowVideoReward = static (_, _) => { };
