@@ -4,8 +4,11 @@ using static Scarper.Game.Progress.ShopCharacter;
 
 namespace Scarper.Game.Screens;
 
-/// <summary>How the reward panel presents one box prize: the analytics label, the caption and, for a vehicle or a character, its shop model.</summary>
-public sealed record BoxPrizeView(string EventLabel, string Caption, Node? ShopModel = null)
+/// <summary>
+/// How the reward panel presents one box prize: the analytics label, the caption and, for a vehicle or a character, its
+/// shop model, made only when it is shown.
+/// </summary>
+public sealed record BoxPrizeView(string EventLabel, string Caption, Func<Node>? ShopModel = null)
 {
     /// <summary>Texts are looked up through <paramref name="term"/>; a vehicle or character prize's amount is its catalogue index.</summary>
     public static BoxPrizeView For(BoxItemInfo prize, PurchasesManager? catalogue, Func<string, string> term)
@@ -28,6 +31,6 @@ public sealed record BoxPrizeView(string EventLabel, string Caption, Node? ShopM
 
     private static BoxPrizeView Entry<T>(string prefix, List<T>? entries, int index, string caption) where T : PurchaseInfo =>
         entries is not null && index >= 0 && index < entries.Count
-            ? new(prefix + entries[index].id, caption, entries[index].ShopInfo.Model)
+            ? new(prefix + entries[index].id, caption, () => entries[index].ShopInfo.Model)
             : new(prefix, caption);
 }

@@ -117,6 +117,7 @@ public sealed partial class GUIController
         model?.Get<Animator>()?.Play(PrizeState);
     }
 
+    /// <summary>Hiding leaves the label component as it is: a disabled close caption keeps a tap from closing the panel.</summary>
     private static void Show(Label? label, bool shown)
     {
         if (label is null)

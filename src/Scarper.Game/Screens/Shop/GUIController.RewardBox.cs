@@ -78,8 +78,8 @@ public sealed partial class GUIController
         textBoxItem?.Text = shown.Caption;
         switch (prize.item)
         {
-            case BoxItem.Car: ShowShopModel(shown.ShopModel, vehicleTransformInPanelReward, resetScale: false); break;
-            case BoxItem.Skin: ShowShopModel(shown.ShopModel, characterTransformInPanelReward, resetScale: true); break;
+            case BoxItem.Car: ShowShopModel(shown.ShopModel?.Invoke(), vehicleTransformInPanelReward, resetScale: false); break;
+            case BoxItem.Skin: ShowShopModel(shown.ShopModel?.Invoke(), characterTransformInPanelReward, resetScale: true); break;
             default: ShowPrize(PrizeModel(prize.item)); break;
         }
 
