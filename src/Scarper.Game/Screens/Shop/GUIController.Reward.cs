@@ -38,8 +38,6 @@ public sealed partial class GUIController
 
     public bool boxOpened, boxEnded, boxItemsGiven, boxOpenSoundDone, boxOpenSoundItemDone;
 
-    private IEnumerable<Node?> PrizeModels => [boxImpulse, boxShield, boxFullMultiply, boxCoin, boxBill, boxPackCoin, boxPackBill];
-
     public void OpenPanelReward(RewardType type)
     {
         if (IsPanelBuyBox())
@@ -93,29 +91,6 @@ public sealed partial class GUIController
     /// <summary>The mission presentations start where a box's ends: opened, prize given, sounds played.</summary>
     private void SetBoxPresentationDone() =>
         boxOpened = boxEnded = boxItemsGiven = boxOpenSoundDone = boxOpenSoundItemDone = true;
-
-    private void HidePrizes()
-    {
-        foreach (var model in PrizeModels)
-            model?.SetActive(false);
-        HideShopModels();
-    }
-
-    private static void HideShopModels()
-    {
-        if (ShopCharacter.Instance?.purchasesManager is not { } catalogue)
-            return;
-        foreach (var vehicle in catalogue.vehicles)
-            vehicle.ShopInfo.DisableModelIfInstantiated();
-        foreach (var character in catalogue.characters)
-            character.ShopInfo.DisableModelIfInstantiated();
-    }
-
-    private static void ShowPrize(Node? model)
-    {
-        model?.SetActive(true);
-        model?.Get<Animator>()?.Play(PrizeState);
-    }
 
     /// <summary>Hiding leaves the label component as it is: a disabled close caption keeps a tap from closing the panel.</summary>
     private static void Show(Label? label, bool shown)

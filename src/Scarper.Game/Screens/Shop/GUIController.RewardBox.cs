@@ -92,31 +92,4 @@ public sealed partial class GUIController
         if (boxItemsGiven && CloseCaptionShown && SinceBoxOpened > boxEndWait)
             ClosePanelRewardBox();
     }
-
-    private Node? PrizeModel(BoxItem item) => item switch
-    {
-        BoxItem.Impulse => boxImpulse,
-        BoxItem.Shield => boxShield,
-        BoxItem.FullMultiply => boxFullMultiply,
-        BoxItem.Coin => boxCoin,
-        BoxItem.Bill => boxBill,
-        BoxItem.Superpack_Coins => boxPackCoin,
-        BoxItem.Superpack_Bills => boxPackBill,
-        _ => null,
-    };
-
-    /// <summary>A won vehicle or character stands under its holder, whose animator brings it in.</summary>
-    private static void ShowShopModel(Node? model, Node? holder, bool resetScale)
-    {
-        if (model is null || holder is null)
-            return;
-
-        model.SetActive(true);
-        model.SetParent(holder, keepWorldPose: false);
-        model.LocalRotation = Quaternion.Identity;
-        model.LocalPosition = Vector3.Zero;
-        if (resetScale)
-            model.LocalScale = Vector3.One;
-        holder.Get<Animator>()?.Play(PrizeState);
-    }
 }
