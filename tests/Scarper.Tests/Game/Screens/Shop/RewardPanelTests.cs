@@ -1,4 +1,5 @@
 using Scarper.Game.Progress;
+using Scarper.Game.Run;
 using Scarper.Game.Screens;
 using static Scarper.Game.Progress.ShopCharacter;
 
@@ -46,6 +47,26 @@ public class RewardPanelTests
 
         Assert.False(rig.Gui.IsPanelReward());
         Assert.True(rig.Gui.box3D.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_opening_sound_starts_with_the_tap_and_the_prize_sound_just_after_the_prize()
+    {
+        SoundManager sound = null!;
+        using var rig = new ShopPanelsRig(root => sound = root.AddChild(new Node("Sound")).Add(new SoundManager(Run.RunWorld.SilentTable())));
+        rig.Gui.OpenPanelReward(GUIController.RewardType.Box);
+        rig.Seconds(1f);
+        Assert.False(sound.Library[SoundNames.BoxOpen].IsPlaying);
+
+        rig.Gui.OnPlayerTapsBoxRewardPanel();
+        rig.World.Frames(2);
+        Assert.True(sound.Library[SoundNames.BoxOpen].IsPlaying);
+        Assert.False(sound.Library[SoundNames.BoxReward].IsPlaying);
+
+        rig.Seconds(1.1f);
+        Assert.False(sound.Library[SoundNames.BoxReward].IsPlaying);
+        rig.Seconds(0.1f);
+        Assert.True(sound.Library[SoundNames.BoxReward].IsPlaying);
     }
 
     [Theory]
