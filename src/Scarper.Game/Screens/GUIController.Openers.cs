@@ -6,9 +6,6 @@ namespace Scarper.Game.Screens;
 // so are the score and new-record panels, which stand the player's vehicle on themselves.
 public sealed partial class GUIController
 {
-    public void OpenPanelShop() => OpenPanel(ScreenPanel.Shop);
-
-    public void OpenPanelReward() => OpenPanel(ScreenPanel.Reward);
 
     public void OpenPanelInfoMission() => OpenPanel(ScreenPanel.InfoMission);
 
@@ -38,11 +35,4 @@ public sealed partial class GUIController
 
     public void OpenPanelMissionCollect() => OpenPanel(ScreenPanel.MissionCollect);
 
-    public void OpenPanelBuyConsum() => OpenPanel(ScreenPanel.BuyConsum);
-
-    public void OpenPanelBuyBox() => OpenPanel(ScreenPanel.BuyBox);
-
-    public void OpenPanelBuyBoxInfo() => OpenPanel(ScreenPanel.BuyBoxInfo);
-
-    public void ClosePanelBuyBoxInfo() => ClosePanel(ScreenPanel.BuyBoxInfo);
 }

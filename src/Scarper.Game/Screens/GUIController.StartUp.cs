@@ -27,6 +27,7 @@ public sealed partial class GUIController
         instance = this;
         ShadingHooks.Screens = this;
         BindHud();
+        BindShop();
         EnableAndroidGUI();
         DisableTweens();
         countDownAnim?.SetActive(false);

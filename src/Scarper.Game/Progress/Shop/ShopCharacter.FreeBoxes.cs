@@ -1,4 +1,5 @@
 using Scarper.Game.Run;
+using Scarper.Game.Screens;
 using Scarper.Game.Services.Veltrix;
 
 namespace Scarper.Game.Progress;
@@ -88,8 +89,8 @@ public sealed partial class ShopCharacter
     {
         GameData.SaveFreeBoxCount(GameData.LoadFreeBoxCount() + 1);
         GameData.SaveFreeBoxUsedTime();
-        ShopHooks.OpenBoxReward();
-        ShopHooks.DisableFreeBoxButton();
+        GUIController.Instance?.OpenPanelReward(GUIController.RewardType.Box);
+        GUIController.Instance?.DisableFreeBoxBtt();
     }
 
     // A last use ahead of the clock (which was put back) counts as a use now, so the wait is never longer than its period.

@@ -41,11 +41,6 @@ public static class ShopHooks
     /// <summary>The app has just been updated to a new version.</summary>
     public static Func<bool> FirstTimeNewVersion { get; set; } = static () => false;
 
-    /// <summary>The box presentation of the reward panel opens, and the free-box button is disabled.</summary>
-    public static Action OpenBoxReward { get; set; } = static () => { };
-
-    public static Action DisableFreeBoxButton { get; set; } = static () => { };
-
     /// <summary>Shows a rewarded video for the placement and runs the callback when it pays; nothing when none is ready.</summary>
     public static Action<string, Action> ShowVideoReward { get; set; } = static (_, _) => { };
 
@@ -66,7 +61,6 @@ public static class ShopHooks
         MissionEvent = static _ => { };
         TotalMagicBoxesObtained = static () => 0;
         FirstMissionInGroup = static () => 0;
-        UpdateMissions = OpenBoxReward = DisableFreeBoxButton = ResetAdvertisingTimer = SaveMeVideoComplete = static () => { };
         FirstTimeNewVersion = static () => false;
         ShowVideoReward = static (_, _) => { };
         OnPhone = static () => Bridge.isiOSOrAndroid;

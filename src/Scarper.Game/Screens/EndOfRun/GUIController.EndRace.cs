@@ -26,7 +26,7 @@ public sealed partial class GUIController
 
         if (game is { MagicBoxCount: > 0 })
         {
-            ShopHooks.OpenBoxReward();
+            OpenPanelReward(RewardType.Box);
             while (IsPanelReward())
                 yield return Wait.Frame;
         }

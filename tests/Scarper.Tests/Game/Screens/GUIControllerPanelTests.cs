@@ -12,7 +12,6 @@ public class GUIControllerPanelTests
             nameof(GUIController.OpenPanelPlay) => gui.OpenPanelPlay,
             nameof(GUIController.OpenPanelScore) => gui.OpenPanelScore,
             nameof(GUIController.OpenPanelOptions) => gui.OpenPanelOptions,
-            nameof(GUIController.OpenPanelReward) => gui.OpenPanelReward,
             nameof(GUIController.OpenPanelShop) => gui.OpenPanelShop,
             nameof(GUIController.OpenPanelCar) => gui.OpenPanelCar,
             nameof(GUIController.OpenPanelSkin) => gui.OpenPanelSkin,
@@ -32,7 +31,6 @@ public class GUIControllerPanelTests
     [InlineData("OpenPanelPlay", "Gameplay", "Gameplay", ScreenPanel.Play)]
     [InlineData("OpenPanelScore", "Score", "Score", ScreenPanel.Score)]
     [InlineData("OpenPanelOptions", "Options", "Options", ScreenPanel.Options)]
-    [InlineData("OpenPanelReward", "Reward", "Reward", ScreenPanel.Reward)]
     [InlineData("OpenPanelShop", null, "Unknown", ScreenPanel.Shop)]
     [InlineData("OpenPanelCar", "Cars", "PlayerCars", ScreenPanel.Player, ScreenPanel.Car)]
     [InlineData("OpenPanelSkin", "Skins", "PlayerSkins", ScreenPanel.Player, ScreenPanel.Skin)]

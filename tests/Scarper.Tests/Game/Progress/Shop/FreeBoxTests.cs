@@ -20,8 +20,6 @@ public sealed class FreeBoxTests
     public void A_fresh_install_has_a_free_box_at_once_and_then_one_every_wait()
     {
         using var world = new ShopWorld();
-        int opened = 0;
-        ShopHooks.OpenBoxReward = () => opened++;
 
         TakeFreeBox(world);
         Assert.False(world.Shop.IsFreeBoxAvailable());
@@ -31,7 +29,6 @@ public sealed class FreeBoxTests
         world.Clock.Advance(TimeSpan.FromTicks(1));
         TakeFreeBox(world);
 
-        Assert.Equal(2, opened);
         Assert.Equal(2, GameData.LoadFreeBoxCount());
         Assert.Equal(world.Clock.GetUtcNow().UtcTicks, GameData.LoadFreeBoxUsedTime());
     }

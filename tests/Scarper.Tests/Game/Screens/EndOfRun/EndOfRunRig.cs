@@ -47,8 +47,6 @@ internal sealed class EndOfRunRig : IDisposable
         Gui.totalCoins = [Label(root, "Coins")];
         Gui.totalBills = [Label(root, "Bills")];
 
-        MissionHooks.OpenPanelReward = panel => OpenReward(panel.ToString());
-        ShopHooks.OpenBoxReward = () => OpenReward("Box");
         var progress = new Node("Missions");
         Missions = progress.Add(new Scarper.Game.Progress.Missions());
         Daily = progress.Add(new DailyMission());
@@ -59,6 +57,7 @@ internal sealed class EndOfRunRig : IDisposable
         root.Spawn();
         progress.Spawn();
         screens.Spawn();
+        MissionHooks.OpenPanelReward = OpenReward;
         World.Game.SaveMeUsed = revivedBefore;
         World.Started();
     }
@@ -102,10 +101,16 @@ internal sealed class EndOfRunRig : IDisposable
         World.Dispose();
     }
 
-    private void OpenReward(string what)
+    // The screens bind the missions' hook as they wake; the rig notes each panel asked for and passes it on.
+    private void OpenReward(RewardPanel panel)
     {
-        Rewards.Add(what);
-        Gui.OpenPanelReward();
+        Rewards.Add(panel.ToString());
+        Gui.OpenPanelReward(panel switch
+        {
+            RewardPanel.Box => GUIController.RewardType.Box,
+            RewardPanel.Collect => GUIController.RewardType.Collect,
+            _ => GUIController.RewardType.DailyMission,
+        });
     }
 
     private void OnReported(string category, string action, string label) => Events.Add((category, action, label));

@@ -95,7 +95,8 @@ public sealed class EndRaceTests
         }
         else if (rig.Gui.IsPanelReward())
         {
-            seen.Add("Reward " + rig.Rewards[^1]);
+            // A box waits closed for its tap; the end of the run opens its boxes without asking the missions.
+            seen.Add("Reward " + (rig.Gui.boxOpened ? rig.Rewards[^1] : "Box"));
             rig.Gui.ClosePanel(ScreenPanel.Reward);
         }
         else if (rig.Gui.IsPanelInfoMission())

@@ -1,0 +1,64 @@
+using Scarper.Game.Progress;
+
+namespace Scarper.Game.Screens;
+
+/// <summary>The free-box button's countdown: hidden while a free box is there to take, else the time until the next.</summary>
+public sealed class BoxTimer : Component
+{
+    private const int SecondsPerHour = 3600, SecondsPerMinute = 60, TenHours = 35999;
+
+    private Label? label;
+
+    protected override void OnStarted() => label = Node.Get<Label>();
+
+    protected override void Frame()
+    {
+        if (ShopCharacter.Instance is not { } shop)
+            return;
+
+        if (shop.IsFreeBoxAvailable())
+        {
+            label?.Enabled = false;
+            GUIController.Instance?.EnableFreeBoxBtt();
+            return;
+        }
+
+        updateTimer();
+    }
+
+    public void updateTimer()
+    {
+        label?.Enabled = true;
+        updateTimerLabel(getSecondsTillNextFreeBox());
+    }
+
+    /// <summary>
+    /// The wait for the next free box while more may be taken before the reset comes; otherwise the wait for the reset.
+    /// A reset that was never stored lies far in the past.
+    /// </summary>
+    public static int getSecondsTillNextFreeBox()
+    {
+        if (ShopCharacter.Instance is not { } shop)
+            return 0;
+
+        var now = Time.UtcNow;
+        int toNext = WholeSeconds(shop.GetNextFreeBoxTime() - now);
+        int toReset = GameData.LoadFreeBoxResetTime() == GameData.NeverUsed ? int.MinValue : WholeSeconds(shop.GetNextFreeBoxResetTime() - now);
+        return toReset < 0 || (toNext < toReset && !shop.MaxFreeBoxes()) ? toNext : toReset;
+    }
+
+    public void updateTimerLabel(int s) => label?.Text = TimerText(s);
+
+    /// <summary>hh:mm:ss from an hour up, else mm:ss. A time already past reads 00:00: the timer never runs below zero.</summary>
+    public static string TimerText(int s)
+    {
+        s = Math.Max(s, 0);
+        int h = s / SecondsPerHour, m = s % SecondsPerHour / SecondsPerMinute, sec = s % SecondsPerMinute;
+        string hours = s >= SecondsPerHour ? (s <= TenHours ? "0" : "") + h.Text() + ":" : "";
+        return hours + TwoDigits(m) + ":" + TwoDigits(sec);
+    }
+
+    private static string TwoDigits(int n) => (n < 10 ? "0" : "") + n.Text();
+
+    private static int WholeSeconds(TimeSpan span) => (int)Math.Clamp(Math.Truncate(span.TotalSeconds), int.MinValue, int.MaxValue);
+}
