@@ -55,6 +55,7 @@ public static class StaticState
 
         // Screens
         GUIController.ResetStatics();
+        GUICallbacks.ResetStatics();
         Screens.Dialog.Reset();
         GUIResolution.Reset();
         PowerUpDisplayController.Instance = null;
