@@ -38,9 +38,11 @@ public sealed partial class GUICallbacks
         if (ShopCharacter.Instance is { } shop && !shop.IsCurrentPlayerUnlocked())
             return;
 
-        // Opening the news takes the new version, so this shows it at most once per update.
+        // Opening the news takes the new version, so it shows at most once per update; news already on show from
+        // an earlier update does not hold Play back.
+        bool newsShown = screens.IsPanelNews();
         screens.OpenPanelNews();
-        if (screens.IsPanelNews())
+        if (!newsShown && screens.IsPanelNews())
             return;
 
         screens.cameraScore?.SetActive(false);
