@@ -24,13 +24,19 @@ internal sealed class CallbacksRig : IDisposable
     public bool Loaded { get; set; }
 
     /// <summary>A button on the UI root, or under <paramref name="parent"/>, that calls the handler of that name.</summary>
-    public Button ButtonFor(string handler, Node? parent = null)
+    public Button ButtonFor(string handler, Node? parent = null) =>
+        Bound((Action)Delegate.CreateDelegate(typeof(Action), Callbacks, handler), parent ?? Screens.Root.Node);
+
+    /// <summary>A button that calls <paramref name="handler"/>, alone in the scene or under <paramref name="parent"/>.</summary>
+    public static Button Bound(Action handler, Node? parent = null)
     {
-        var node = (parent ?? Screens.Root.Node).AddChild(new Node(handler + "Button"));
+        var node = new Node("Button");
+        parent?.AddChild(node);
         node.Add(new Widget());
         var button = node.Add(new Button());
-        button.Clicked += (Action)Delegate.CreateDelegate(typeof(Action), Callbacks, handler);
-        node.Spawn();
+        button.Clicked += handler;
+        if (parent is null)
+            node.Spawn();
         return button;
     }
 

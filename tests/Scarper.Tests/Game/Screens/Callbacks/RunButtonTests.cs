@@ -19,7 +19,7 @@ public sealed class RunButtonTests
         loaded = roadLoaded;
         rig.State.Life = life;
 
-        CallbacksRig.Press(Bound(callbacks.OnClickGPPause));
+        CallbacksRig.Press(CallbacksRig.Bound(callbacks.OnClickGPPause));
 
         Assert.Equal(pauses, rig.Gui.IsPanelPause());
         Assert.Equal(pauses, rig.State.IsPaused);
@@ -65,13 +65,13 @@ public sealed class RunButtonTests
         using var rig = new EndOfRunRig(storedBills: 5);
         var callbacks = Callbacks();
         rig.Die();
-        CallbacksRig.Press(Bound(callbacks.OnClickGPSaveMe));
+        CallbacksRig.Press(CallbacksRig.Bound(callbacks.OnClickGPSaveMe));
         Assert.True(rig.Gui.IsPanelPlay());
         Assert.False(rig.Game.IsReviveOfferOpen);
 
         rig.Die();
         rig.Gui.RequestSaveMeVideo = static () => ShopHooks.SaveMeVideoComplete();
-        CallbacksRig.Press(Bound(callbacks.OnClickGPSaveMeVideo));
+        CallbacksRig.Press(CallbacksRig.Bound(callbacks.OnClickGPSaveMeVideo));
         rig.World.Frames(1);
         Assert.True(rig.Gui.IsPanelPlay());
         Assert.Contains(("SaveMe", "Level1", "Video"), rig.Events);
@@ -89,7 +89,7 @@ public sealed class RunButtonTests
         rig.Gui.cameraScore.Spawn();
         rig.Gui.Pause();
 
-        CallbacksRig.Press(Bound((Action)Delegate.CreateDelegate(typeof(Action), callbacks, handler)));
+        CallbacksRig.Press(CallbacksRig.Bound((Action)Delegate.CreateDelegate(typeof(Action), callbacks, handler)));
 
         Assert.True(rig.Gui.IsPanelIni());
         Assert.False(rig.Game.IsPlaying());
@@ -102,15 +102,5 @@ public sealed class RunButtonTests
         var callbacks = node.Add(new GUICallbacks { RoadLoaded = () => loaded });
         node.Spawn();
         return callbacks;
-    }
-
-    private static Button Bound(Action handler)
-    {
-        var node = new Node("Button");
-        node.Add(new Widget());
-        var button = node.Add(new Button());
-        button.Clicked += handler;
-        node.Spawn();
-        return button;
     }
 }

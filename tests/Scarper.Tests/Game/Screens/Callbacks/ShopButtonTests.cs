@@ -17,7 +17,7 @@ public sealed class ShopButtonTests
         grid.Add(new GUIGrid()).focusedIndex = 2;
         var group = grid.AddChild(new Node("BuyGroup"));
         grid.Spawn();
-        var button = Bound(group, callbacks.OnClickMMBuyCar);
+        var button = CallbacksRig.Bound(callbacks.OnClickMMBuyCar, group);
 
         CallbacksRig.Press(button);
         Assert.False(world.Shop.IsPlayerUnlocked(2));
@@ -34,9 +34,9 @@ public sealed class ShopButtonTests
         using var world = World(out var callbacks);
         loaded = true;
         world.Fund(100_000, 0);
-        var rows = Enumerable.Range(0, 3).Select(_ => Bound(null, callbacks.OnClickMMBuyMission)).ToList();
+        var rows = Enumerable.Range(0, 3).Select(_ => CallbacksRig.Bound(callbacks.OnClickMMBuyMission)).ToList();
         callbacks.buyMissionButtons = [.. rows.Select(b => b.Node)];
-        var stray = Bound(null, callbacks.OnClickMMBuyMission);
+        var stray = CallbacksRig.Bound(callbacks.OnClickMMBuyMission);
 
         CallbacksRig.Press(stray);
         Assert.DoesNotContain(world.Reports, r => r.StartsWith("pur_SkipMission", StringComparison.Ordinal));
@@ -51,7 +51,7 @@ public sealed class ShopButtonTests
         using var world = World(out var callbacks);
         world.Fund(1000, 5);
         Action[] handlers = [callbacks.OnClickMMBuyImpulse, callbacks.OnClickMMBuyShield, callbacks.OnClickMMBuyFullMultiply];
-        var buttons = handlers.Select(h => Bound(null, h)).ToList();
+        var buttons = handlers.Select(h => CallbacksRig.Bound(h)).ToList();
 
         buttons.ForEach(CallbacksRig.Press);
         Assert.Equal((1000, 5), world.Balances);
@@ -72,17 +72,5 @@ public sealed class ShopButtonTests
         });
         callbacks = made!;
         return world;
-    }
-
-    private static Button Bound(Node? parent, Action handler)
-    {
-        var node = new Node("Button");
-        parent?.AddChild(node);
-        node.Add(new Widget());
-        var button = node.Add(new Button());
-        button.Clicked += handler;
-        if (parent is null)
-            node.Spawn();
-        return button;
     }
 }
