@@ -34,13 +34,20 @@ public sealed partial class GUICallbacks : Component
         instance = this;
         ShopHooks.SaveMeVideoComplete = OnGPSaveMeVideoComplete;
         BindScreens();
+        BindButtons();
     }
 
-    // The screens may wake after this component; they press Play for the tutorial only after a step.
-    protected override void OnStarted() => BindScreens();
+    // The screens may wake after this component (they press Play for the tutorial only after a step); binding again
+    // is harmless.
+    protected override void OnStarted()
+    {
+        BindScreens();
+        BindButtons();
+    }
 
     protected override void OnDestroyed()
     {
+        UnbindButtons();
         if (instance != this)
             return;
         instance = null;
