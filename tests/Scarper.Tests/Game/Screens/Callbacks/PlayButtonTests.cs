@@ -1,4 +1,6 @@
+using Scarper.Game.Progress;
 using Scarper.Game.Screens;
+using static Scarper.Game.Progress.PurchasesData;
 
 namespace Scarper.Tests.Game.Screens.Callbacks;
 
@@ -43,5 +45,20 @@ public sealed class PlayButtonTests
         rig.Gui.PressPlay();
         Assert.Empty(rig.Screens.OpenPanels);
         Assert.Equal(0, rig.Screens.PlayPresses);
+    }
+
+    [Fact]
+    public void Play_with_a_locked_vehicle_selected_stays_on_the_home_screen()
+    {
+        using var rig = new CallbacksRig();
+        var catalogue = new PurchasesManager { vehicles = [new VehicleData { id = "car0" }] };
+        Resources.Register(PurchasesManager.ResourceName, () => catalogue);
+        new Node("Shop").Also(n => n.Add(new ShopCharacter())).Spawn();
+        rig.Screens.Frames(1);
+        catalogue.vehicles[0].Lock();
+
+        rig.Press(nameof(GUICallbacks.OnClickPlay));
+
+        Assert.True(rig.Gui.IsPanelIni());
     }
 }
