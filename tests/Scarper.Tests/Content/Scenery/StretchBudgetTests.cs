@@ -39,8 +39,8 @@ public sealed class StretchBudgetTests : IDisposable
             + seen.OfType<ParticleEmitter>().Select(e => e.Style.Material).Distinct().Count();
         int triangles = meshes.Sum(r => r.Mesh.Data.TriangleCount);
 
-        Assert.InRange(calls, 1, DrawCallBudget * SceneryCallShare);
-        Assert.InRange(triangles, 1, TriangleBudget * SceneryTriangleShare);
+        Assert.True(calls >= 1 && calls <= DrawCallBudget * SceneryCallShare, $"{calls} draw calls");
+        Assert.True(triangles >= 1 && triangles <= TriangleBudget * SceneryTriangleShare, $"{triangles} triangles");
     }
 
     public void Dispose() => StaticState.Reset();
