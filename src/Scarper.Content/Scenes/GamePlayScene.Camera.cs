@@ -12,6 +12,9 @@ public static partial class GamePlayScene
     private const float DistanceBehind = -9.5f, DistanceBehindSmall = -8.5f, HeightAbove = 4.5f;
     private const float FogFadeSeconds = 2f;
 
+    /// <summary>Units before the fog's end at which a thing shows less than 4 % of its own colour.</summary>
+    private const float FoggedOut = 6f;
+
     private static readonly Vector3 IntroFrom = new(3.5f, 2.2f, 0f);
     private static readonly Vector3 IntroTo = new(0f, 3f, -21f);
 
@@ -19,7 +22,9 @@ public static partial class GamePlayScene
     {
         var node = new Node("Main Camera") { Tag = Camera.MainTag, Position = IntroFrom };
         node.LocalEuler = new Vector3(8f, 200f, 0f);
-        node.Add(new Camera { Layers = Layers.World, Backdrop = Backdrop.Sky, ShowsWorld = true, Far = Atmosphere.FogEnd + 20f });
+        // In the last few units of the fog everything is nearly fog-coloured and melts into the sky's foot, so nothing
+        // there is drawn.
+        node.Add(new Camera { Layers = Layers.World, Backdrop = Backdrop.Sky, ShowsWorld = true, Far = Atmosphere.FogEnd - FoggedOut });
         node.Add(new ClipPlayer(IntroClip(node)) { PlaysWhenEnabled = false });
         node.Add(new CameraFollow { DistanceDefault = DistanceBehind, DistanceSmall = DistanceBehindSmall, Height = HeightAbove });
         node.Add(new SoundListener());

@@ -29,6 +29,14 @@ public sealed class StretchBudgetTests : IDisposable
     public void A_stretch_of_each_theme_by_night_stays_well_inside_the_frame_budget(int theme)
     {
         var catalogue = new SceneryCatalogue();
+
+        // Templates draw their random dressing when first built; building every prototype first, and only then
+        // seeding, makes the stretch the same whichever tests ran before in this process.
+        foreach (var template in catalogue.Buildings.Concat(catalogue.Items).Append(catalogue.Floor).Append(catalogue.StartRoad))
+            _ = template.Prototype;
+        _ = Stretch.Book(catalogue);
+        Engine.Boot(new Host { Seed = 3 });
+
         var spawned = Stretch.Lay(catalogue, theme, night: true);
         Engine.RunFrame(1f / 60f);
 
