@@ -31,10 +31,13 @@ with_virtual_display() {
     local display=":$((90 + RANDOM % 400))"
     Xvfb "$display" -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
     local xvfb=$!
-    trap "kill $xvfb 2>/dev/null || true" RETURN
     for _ in $(seq 50); do
         [ -e "/tmp/.X11-unix/X${display#:}" ] && break
         sleep 0.1
     done
-    DISPLAY="$display" "$@"
+    # The display is closed whether the command passes or fails.
+    local status=0
+    DISPLAY="$display" "$@" || status=$?
+    kill "$xvfb" 2>/dev/null || true
+    return "$status"
 }

@@ -12,8 +12,8 @@ public static partial class GamePlayScene
     private const float DistanceBehind = -9.5f, DistanceBehindSmall = -8.5f, HeightAbove = 4.5f;
     private const float FogFadeSeconds = 2f;
 
-    /// <summary>Units before the fog's end at which a thing shows less than 4 % of its own colour.</summary>
-    private const float FoggedOut = 6f;
+    /// <summary>Units before the fog's end at which a thing shows a tenth of its own colour.</summary>
+    private const float FoggedOut = 10f;
 
     private static readonly Vector3 IntroFrom = new(3.5f, 2.2f, 0f);
     private static readonly Vector3 IntroTo = new(0f, 3f, -21f);
