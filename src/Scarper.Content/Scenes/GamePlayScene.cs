@@ -1,4 +1,5 @@
 using Scarper.Content.Items;
+using Scarper.Content.Screens;
 using Scarper.Content.Sounds;
 using Scarper.Content.Vehicles;
 using Scarper.Game.Hazards;
@@ -43,7 +44,7 @@ public static partial class GamePlayScene
 
         var startRoad = world.StartRoad.Build();
         startRoad.Position = new Vector3(0f, 0f, StartRoadEnd);
-        return [singleton, Police(), Bosses(), Sound(), Road(world), Shading(world), camera, startRoad, player, Starter()];
+        return [singleton, Police(), Bosses(), Sound(), Road(world), Shading(world), camera, startRoad, player, .. Interface.Build(), Starter()];
     }
 
     private static Node Singleton(Node player, WeatherNodes weather, bool cameraNearer)

@@ -1,5 +1,6 @@
 using Scarper.Content.Scenes;
 using Scarper.Content.Sounds;
+using Scarper.Content.Tables;
 using Scarper.Game.Hazards;
 
 namespace Scarper.Content;
@@ -21,6 +22,7 @@ public static class ScarperGame
         HazardBindings.Bind();
         BossBindings.Bind();
         LayerMatrix.Apply();
+        GameTables.Register();
 
         // Every clip is ordered now, so that the workshop renders them all while the first scene loads.
         _ = SoundLibrary.All;

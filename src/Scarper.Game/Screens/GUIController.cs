@@ -50,6 +50,9 @@ public sealed partial class GUIController : Component, IScreenPanels
     /// <summary>The panel node of a screen, as set up in the scene.</summary>
     public Node? Panel(ScreenPanel panel) => panels[(int)panel];
 
+    /// <summary>Sets up the node that is the screen <paramref name="panel"/>; the scene does this for every panel.</summary>
+    public void SetPanel(ScreenPanel panel, Node? node) => panels[(int)panel] = node;
+
     /// <summary>The panel is switched on, and so is everything above it.</summary>
     public bool IsOpen(ScreenPanel panel) => Panel(panel) is { IsActive: true };
 
