@@ -7,7 +7,7 @@ namespace Scarper.Content.Screens;
 /// outlined headings, body text, icons and balances, all drawn from <see cref="ScreenSheet"/>. Sizes are pixels of the
 /// 1080 x 1920 interface; depths stack a panel's parts (panel, inset, content, caption).
 /// </summary>
-public static class ScreenKit
+public static partial class ScreenKit
 {
     /// <summary>The spacing scale: gaps, margins and paddings are one of these.</summary>
     public static class Space
