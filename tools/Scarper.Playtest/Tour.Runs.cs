@@ -1,0 +1,63 @@
+using Scarper.Game.Progress;
+
+using Scarper.Game.Run;
+
+namespace Scarper.Playtest;
+
+// The guided first run, step by step, and the end of a run: the revive offer, the record and the score.
+public static partial class Tour
+{
+    /// <summary>Longest the guided first run may take.</summary>
+    private const float TutorialSeconds = 120f;
+
+    private sealed partial class Session
+    {
+        public void GuidedFirstRun()
+        {
+            if (!WaitFor("tutorial", () => GameController.Instance?.IsPlaying() == true, 60f))
+                return;
+
+            // A picture a second after each lesson begins, when its hint has come in, until the guided run has ended.
+            int shown = GameController.TutorialOff, step = 0;
+            for (float time = 0f; time < TutorialSeconds && GameData.LoadTutorial(); time += LookEvery)
+            {
+                Pass(LookEvery, drive: true);
+                int lesson = GameController.Instance?.tutorialStep ?? GameController.TutorialOff;
+                if (lesson == shown || lesson == GameController.TutorialOff)
+                    continue;
+                shown = lesson;
+                Pass(1f, drive: false);
+                Picture($"tutorial-{++step:00}", settle: 3);
+            }
+
+            if (step == 0)
+                missed.Add("tutorial steps");
+            if (GameData.LoadTutorial())
+                missed.Add("tutorial end");
+        }
+
+        public void EndOfRun()
+        {
+            if (GameAttribute.Instance is not { } run || Gui is not { } gui)
+            {
+                missed.Add("end of run");
+                return;
+            }
+
+            // Straight on into whatever comes, until the crash brings the revive offer.
+            run.Ageless = false;
+            if (WaitFor("revive", () => gui.IsPanelSaveMe(), 180f))
+                Picture("revive", settle: 20);
+            if (WaitFor("score", () => gui.IsPanelScore() || gui.IsPanelInfoRecord(), 60f))
+            {
+                if (gui.IsPanelInfoRecord())
+                {
+                    Picture("new-record");
+                    WaitFor("score", () => gui.IsPanelScore(), 30f);
+                }
+
+                Picture("score", settle: 240);
+            }
+        }
+    }
+}
