@@ -66,7 +66,7 @@ public static partial class Tour
             if (EnemyManager.Instance?.FollowerEnemy is not { } follower || !follower.IsRunning() || GameController.Instance?.Player is not { } player)
                 return false;
             float behind = player.Node.Position.Z - follower.Node.Position.Z;
-            return behind is > 2f and < 9f && !InTunnel();
+            return behind is > 3.6f and < 6f && !InTunnel();
         }
 
         private static bool InTunnel() => GameController.Instance?.Player?.IsTunnel() == true;
