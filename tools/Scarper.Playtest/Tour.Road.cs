@@ -1,4 +1,5 @@
 using Scarper.Content.Scenery;
+using Scarper.Game.Progress;
 using Scarper.Game.Hazards;
 using Scarper.Game.Road.Scenery;
 using Scarper.Game.Road.Shading;
@@ -15,7 +16,7 @@ public static partial class Tour
     private const float RoadSeconds = 30f * 60f;
 
     /// <summary>How often, in game time, the drive looks for a new sight.</summary>
-    private const float LookEvery = 0.5f;
+    private const float LookEvery = 0.1f;
 
     private sealed partial class Session
     {
@@ -40,6 +41,8 @@ public static partial class Tour
             Sight("tunnel", InTunnel);
             Sight("crossroad", () => CrossroadAhead(road));
             Sight("chase", Chased);
+            Sight("ramp-jump", RampJump);
+            Sight("nitro-smash", () => smashedAt >= 0f && Time.Now - smashedAt is >= SmashSeconds and < SmashSeconds + 2f * LookEvery);
             Sight("boss-truck", () => BossShowing(helicopter: false));
             Sight("boss-helicopter", () => BossShowing(helicopter: true));
 
@@ -48,6 +51,10 @@ public static partial class Tour
             {
                 run.Ageless = true;
                 Pass(LookEvery, drive: true);
+                if (left.Exists(static sight => sight.Name == "nitro-smash"))
+                    NitroAtPoliceAhead();
+                if (smashedAt < 0f && PoliceFlungByNitro())
+                    smashedAt = Time.Now;
                 for (int i = left.Count - 1; i >= 0; i--)
                 {
                     if (!left[i].Showing())
@@ -58,6 +65,50 @@ public static partial class Tour
             }
 
             missed.AddRange(left.Select(static sight => sight.Name));
+        }
+
+        /// <summary>
+        /// Fires a nitro charge, as the power-up button does, when a police car is a little ahead in the car's lane, so
+        /// that the drive sees a nitro smash.
+        /// </summary>
+        private static void NitroAtPoliceAhead()
+        {
+            if (GameController.Instance?.Player is not { } car || car.IsSprintActive())
+                return;
+            foreach (var police in Scene.FindAll<ControllerEnemyRandom>())
+            {
+                var offset = police.Node.Position - car.Node.Position;
+                if (police.IsRunning() && MathF.Abs(offset.X) < 0.5f && offset.Z is > 4f and < 12f)
+                {
+                    GameData.SaveImpulses(Math.Max(1, GameData.LoadImpulses()));
+                    Buttons?.OnClickGPUseImpulse();
+                    return;
+                }
+            }
+        }
+
+        /// <summary>A police car near the car tumbles under crash physics while the car is on nitro.</summary>
+        private static bool PoliceFlungByNitro()
+        {
+            if (GameController.Instance?.Player is not { } car || !car.IsSprintActive())
+                return false;
+            foreach (var police in Scene.FindAll<ControllerEnemyRandom>())
+            {
+                if (police.PhysicsEnabled() && Vector3.Distance(police.Node.Position, car.Node.Position) < SmashRange)
+                    return true;
+            }
+
+            return false;
+        }
+
+        /// <summary>The car is high in the air a moment after riding a ramp.</summary>
+        private bool RampJump()
+        {
+            if (GameController.Instance?.Player is not { } car)
+                return false;
+            if (car.IsRamp())
+                rampAt = Time.Now;
+            return !car.isGrounded && Time.Now - rampAt < RampJumpSeconds && car.Node.Position.Y > RampJumpHeight;
         }
 
         /// <summary>The follower police car is after the car and close behind it, where the camera shows both.</summary>
@@ -107,6 +158,17 @@ public static partial class Tour
         }
 
         private const float BossSettleSeconds = 4f, ThemeSettleSeconds = 15f;
+
+        /// <summary>Height of the car above the road by which a ramp's jump is well under way.</summary>
+        private const float RampJumpHeight = 1.5f;
+
+        /// <summary>Seconds after leaving a ramp within which the car's flight counts as the ramp's jump.</summary>
+        private const float RampJumpSeconds = 1.5f;
+
+        /// <summary>Time after a nitro smash at which the police car is well into its tumble.</summary>
+        private const float SmashSeconds = 0.2f, SmashRange = 15f;
+
+        private float smashedAt = -1f, rampAt = float.NegativeInfinity;
 
         private BossBehaviour? shownBoss;
         private int themeNow = -1;

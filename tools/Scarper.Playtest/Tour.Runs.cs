@@ -10,6 +10,9 @@ public static partial class Tour
     /// <summary>Longest the guided first run may take.</summary>
     private const float TutorialSeconds = 120f;
 
+    /// <summary>Time after a crash at which the wreck is in the middle of its tumble.</summary>
+    private const float WreckSeconds = 0.35f;
+
     private sealed partial class Session
     {
         public void GuidedFirstRun()
@@ -44,9 +47,17 @@ public static partial class Tour
                 return;
             }
 
-            // Straight on into whatever comes, until the crash brings the revive offer.
+            // Straight on into whatever comes: the wreck a moment after the crash, then the revive offer.
             run.Ageless = false;
-            if (WaitFor("revive", () => gui.IsPanelSaveMe(), 180f))
+            bool crashed = false;
+            GameController.Instance?.Player?.OnPlayerDead += () => crashed = true;
+            if (WaitFor("wreck", () => crashed, 180f))
+            {
+                Pass(WreckSeconds);
+                Picture("wreck", settle: 2);
+            }
+
+            if (WaitFor("revive", () => gui.IsPanelSaveMe(), 30f))
                 Picture("revive", settle: 20);
             if (WaitFor("score", () => gui.IsPanelScore() || gui.IsPanelInfoRecord(), 60f))
             {
