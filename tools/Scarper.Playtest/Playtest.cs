@@ -27,7 +27,16 @@ public static class Playtest
         };
         tour.SetAction(parsed => Tour.Run(parsed.GetValue(folder)!, parsed.GetValue(language)!, parsed.GetValue(tourSeed), Console.Out));
 
-        var root = new RootCommand("Plays the game without a player, to find what breaks.") { soak, tour };
+        var monkeySeed = new Option<int>("--seed") { Description = "Seed of the monkey's hands and of the game", DefaultValueFactory = _ => 1 };
+        var monkeyMinutes = new Option<double>("--minutes") { Description = "Minutes of game time to play", DefaultValueFactory = _ => 5.0 };
+        var phone = new Option<bool>("--phone") { Description = "Tell the game it runs on a phone, with the stand-in ads" };
+        var monkey = new Command("monkey", "Taps, drags, keys, leaves and restarts the game at random, headless; the last line is JSON")
+        {
+            monkeySeed, monkeyMinutes, phone,
+        };
+        monkey.SetAction(parsed => Monkey.Run(parsed.GetValue(monkeySeed), parsed.GetValue(monkeyMinutes), parsed.GetValue(phone), Console.Out));
+
+        var root = new RootCommand("Plays the game without a player, to find what breaks.") { soak, tour, monkey };
         return root.Parse(args).Invoke();
     }
 }
