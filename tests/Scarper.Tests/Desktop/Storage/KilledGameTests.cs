@@ -19,6 +19,7 @@ public sealed class KilledGameTests
             var before = new PrefsFile(folder);
             before.SetInt(StoredKeys.Coin, SavedCoins);
             before.SetString(StoredKeys.Tutorial, "False");
+            before.Flush();
             before.WriteNow();
 
             foreach (double seconds in (double[])[0.3, 1.0, 2.0, 3.5, 6.0])
