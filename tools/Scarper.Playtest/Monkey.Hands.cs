@@ -20,8 +20,8 @@ public static partial class Monkey
         /// <summary>A tap, usually on a button that is showing, now and then anywhere at all.</summary>
         private void Tap()
         {
-            var point = random.Next(100) < 70 && ShownButtons().ToList() is { Count: > 0 } buttons
-                ? ScreenPoint(buttons[random.Next(buttons.Count)])
+            var point = random.Next(100) < 70 && Fingers.ShownButtons().ToList() is { Count: > 0 } buttons
+                ? Fingers.ScreenPoint(buttons[random.Next(buttons.Count)])
                 : AnyPoint();
             Input.TouchDown(point);
             Frames(random.Next(0, 3));
@@ -72,10 +72,10 @@ public static partial class Monkey
                 if (GUIController.Instance?.IsPanelIni() == true && !(GUIController.Instance.IsPanelDialog()))
                     return;
 
-                var back = ShownButtons().Where(static button => Array.Exists(WaysBack, way => button.Node.Name.Contains(way, StringComparison.OrdinalIgnoreCase))).ToList();
+                var back = Fingers.ShownButtons().Where(static button => Array.Exists(WaysBack, way => button.Node.Name.Contains(way, StringComparison.OrdinalIgnoreCase))).ToList();
                 if (back.Count > 0 && random.Next(100) < 60)
                 {
-                    var point = ScreenPoint(back[random.Next(back.Count)]);
+                    var point = Fingers.ScreenPoint(back[random.Next(back.Count)]);
                     Input.TouchDown(point);
                     Frames(1);
                     Input.TouchUp(point);
@@ -92,27 +92,6 @@ public static partial class Monkey
 
             string at = GUIController.Instance?.GetActivePanelName() ?? "no screens";
             Faults.Add($"{GameSeconds:0.0} s: the home screen could not be reached from {at} within {HomeWithinSeconds:0} s");
-        }
-
-        /// <summary>Buttons that are on the screen, switched on, and not hidden under the question box.</summary>
-        private static IEnumerable<Button> ShownButtons()
-        {
-            foreach (var button in Scene.FindAll<Button>())
-            {
-                if (button.IsEnabled && button.Node.IsActive && button.Node.Get<Widget>() is { } widget && widget.FinalAlpha > 0.1f)
-                    yield return button;
-            }
-        }
-
-        /// <summary>The middle of a button in the screen's pixels, through the camera that draws its layer.</summary>
-        private static Vector2 ScreenPoint(Button button)
-        {
-            var widget = button.Node.Get<Widget>()!;
-            var camera = Camera.All.FirstOrDefault(camera => camera.Layers.Contains(button.Node.Layer));
-            if (camera is null)
-                return new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-            var point = camera.WorldToScreen(widget.WorldCenter);
-            return new Vector2(point.X, point.Y);
         }
     }
 }

@@ -22,14 +22,15 @@ public static partial class Tour
 
             // A picture a second after each lesson begins, when its hint has come in, until the guided run has ended.
             int shown = GameController.TutorialOff, step = 0;
+            var pilot = new TutorialPilot(Engine.Host.Input);
             for (float time = 0f; time < TutorialSeconds && GameData.LoadTutorial(); time += LookEvery)
             {
-                Pass(LookEvery, drive: true);
+                Pass(LookEvery, everyFrame: pilot.Drive);
                 int lesson = GameController.Instance?.tutorialStep ?? GameController.TutorialOff;
                 if (lesson == shown || lesson == GameController.TutorialOff)
                     continue;
                 shown = lesson;
-                Pass(1f, drive: false);
+                Pass(1f);
                 Picture($"tutorial-{++step:00}", settle: 3);
             }
 

@@ -70,13 +70,14 @@ public static partial class Tour
         }
 
         /// <summary>Steps the game without drawing it, the autopilot driving when asked.</summary>
-        private void Pass(float seconds, bool drive = false, Func<bool>? until = null)
+        private void Pass(float seconds, bool drive = false, Func<bool>? until = null, Action? everyFrame = null)
         {
             int frames = (int)MathF.Ceiling(seconds / Frame);
             for (int i = 0; i < frames && until?.Invoke() != true; i++)
             {
                 if (drive)
                     Pilot.Drive();
+                everyFrame?.Invoke();
                 Engine.RunFrame(Frame);
                 clock.Advance(TimeSpan.FromSeconds(Frame));
             }
