@@ -39,11 +39,12 @@ public static partial class ScreenKit
     public static Sprite Pill(Node parent, string name, bool green, Vector2 size, Vector2 position = default, int depth = ContentDepth) =>
         Slice(parent, name, green ? ScreenSheet.BarFill : ScreenSheet.Bar, size, position, depth);
 
-    /// <summary>A text box of a fixed size, its words wrapped and shrunk to fit.</summary>
+    /// <summary>A text box of a fixed size, its words wrapped to at most <paramref name="maxLines"/> lines and shrunk to fit.</summary>
     public static Label TextBox(Node parent, string name, string? term, float size, Vector2 box, Vector2 position = default,
-        TextAlignment alignment = TextAlignment.Center, Color? color = null, int depth = ContentDepth)
+        TextAlignment alignment = TextAlignment.Center, Color? color = null, int depth = ContentDepth, int maxLines = 1)
     {
         var label = Text(parent, name, term, size, color, depth);
+        label.MaxLines = maxLines;
         label.Size = box;
         label.Alignment = alignment;
         label.Node.LocalPosition = new Vector3(position, 0f);

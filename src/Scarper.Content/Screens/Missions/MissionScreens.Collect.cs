@@ -25,9 +25,8 @@ public static partial class MissionScreens
         entrance.Add(ScreenKit.GrowTween(gui.titleTextCL.Node));
 
         gui.titleIconCL = ScreenKit.Icon(panel, "Token", Icon.Star, 130f, new Vector2(0f, 455f));
-        gui.titleIconCL.Color = TokenBlue;
         entrance.Add(ScreenKit.GrowTween(gui.titleIconCL.Node));
-        gui.titleDescCL = ScreenKit.TextBox(panel, "Text", "MISSIONS/COLLECT_TEXT", ScreenKit.Font.Small, new Vector2(880f, 120f), new Vector2(0f, 320f));
+        gui.titleDescCL = ScreenKit.TextBox(panel, "Text", "MISSIONS/COLLECT_TEXT", ScreenKit.Font.Small, new Vector2(880f, 120f), new Vector2(0f, 320f), maxLines: 2);
         entrance.Add(ScreenKit.GrowTween(gui.titleDescCL.Node));
 
         ScreenKit.TextBox(panel, "TimeCaption", "MISSIONS/COLLECT_TIME", ScreenKit.Font.Small, new Vector2(700f, 60f), new Vector2(0f, 215f));
@@ -36,7 +35,7 @@ public static partial class MissionScreens
         entrance.Add(ScreenKit.GrowTween(gui.timeCL.Node));
 
         for (int step = 0; step < table.Collect.Count; step++)
-            BuildStep(gui, panel, step, table.Collect[step], y: 5f - step * (StepFrame.Y + ScreenKit.Space.S));
+            BuildStep(gui, panel, step, table.Collect[step], y: -10f - step * (StepFrame.Y + ScreenKit.Space.S));
     }
 
     /// <summary>A week of the chain: its caption and progress on the left, the token, and the prize with its amount.</summary>

@@ -23,7 +23,7 @@ public static partial class MissionScreens
         gui.titleDMText.Size = new Vector2(900f, 110f);
         gui.titleDMText.Node.LocalPosition = new Vector3(0f, 590f, 0f);
         entrance.Add(ScreenKit.GrowTween(gui.titleDMText.Node));
-        ScreenKit.TextBox(panel, "Text", "MISSIONS/DAILY_TEXT", ScreenKit.Font.Small, new Vector2(880f, 110f), new Vector2(0f, 480f));
+        ScreenKit.TextBox(panel, "Text", "MISSIONS/DAILY_TEXT", ScreenKit.Font.Small, new Vector2(880f, 110f), new Vector2(0f, 480f), maxLines: 2);
 
         for (int slot = 0; slot < Symbols; slot++)
         {
@@ -38,7 +38,7 @@ public static partial class MissionScreens
         gui.timeDM.Weight = FontWeight.Bold;
         entrance.Add(ScreenKit.GrowTween(gui.timeDM.Node));
 
-        ScreenKit.TextBox(panel, "Streak", "MISSIONS/DAILY_STREAK", ScreenKit.Font.Small, new Vector2(880f, 110f), new Vector2(0f, -100f));
+        ScreenKit.TextBox(panel, "Streak", "MISSIONS/DAILY_STREAK", ScreenKit.Font.Small, new Vector2(880f, 110f), new Vector2(0f, -130f), maxLines: 2);
         BuildCalendar(gui, panel, table);
     }
 
@@ -62,14 +62,14 @@ public static partial class MissionScreens
         for (int day = 0; day < days; day++)
         {
             var reward = table.Daily[day];
-            var place = new Vector2((day - (days - 1) / 2f) * pitch, -400f);
+            var place = new Vector2((day - (days - 1) / 2f) * pitch, -430f);
             var current = ScreenKit.Tile(panel, "Today" + (day + 1).Text(), ButtonColor.Play, DayCell + new Vector2(ScreenKit.Space.XS), place, ScreenKit.InsetDepth);
             gui.currentDM.Add(current.Node);
             var cell = ScreenKit.Inset(panel, "Day" + (day + 1).Text(), DayCell, place, ScreenKit.InsetDepth + 1);
             gui.dailyEntrance.Add(ScreenKit.GrowTween(cell.Node, delay: 0.04f * day));
 
             var caption = ScreenKit.TextBox(cell.Node, "Caption", day == days - 1 ? "MISSIONS/LAST_DAY" : null, ScreenKit.Font.Small,
-                new Vector2(DayCell.X - ScreenKit.Space.XS, 100f), new Vector2(0f, 105f));
+                new Vector2(DayCell.X - ScreenKit.Space.XS, 100f), new Vector2(0f, 105f), maxLines: 2);
             if (day < days - 1)
                 gui.dayDM.Add(caption);
 

@@ -19,10 +19,10 @@ public static partial class MissionScreens
         var callbacks = build.Callbacks;
         ScreenKit.Fill(screen, "Backdrop", Palette.Navy.Shade(0.55f).WithAlpha(0.92f));
 
-        ScreenKit.Button(screen, "Back", ButtonColor.Leave, null, ScreenKit.ButtonSize.Square, new Vector2(-420f, TopRow),
+        ScreenKit.Button(screen, "Back", ButtonColor.Leave, null, ScreenKit.ButtonSize.Square, new Vector2(-425f, TopRow),
             callbacks.OnClickOpenIni, Icon.Back);
-        gui.totalCoins.Add(ScreenKit.Balance(screen, "Coins", Icon.Coin, new Vector2(-20f, TopRow), width: 330f));
-        gui.totalBills.Add(ScreenKit.Balance(screen, "Bucks", Icon.Buck, new Vector2(340f, TopRow), width: 330f));
+        gui.totalCoins.Add(OneLine(ScreenKit.Balance(screen, "Coins", Icon.Coin, new Vector2(-120f, TopRow), width: 380f)));
+        gui.totalBills.Add(OneLine(ScreenKit.Balance(screen, "Bucks", Icon.Buck, new Vector2(290f, TopRow), width: 380f)));
         var heading = ScreenKit.Heading(screen, "Heading", "MISSIONS/TITLE", ScreenKit.Font.Title);
         heading.Node.LocalPosition = new Vector3(0f, HeadingRow, 0f);
         heading.Size = new Vector2(960f, 150f);
@@ -30,6 +30,13 @@ public static partial class MissionScreens
         gui.buyMissionGpBtt = TabButton(screen, "TabScore", "MISSIONS/TAB_GP", Icon.Multiplier, -345f, callbacks.OnClickOpenMissionGP);
         gui.buyMissionDailyBtt = TabButton(screen, "TabDaily", "MISSIONS/TAB_DAILY", Icon.Star, 0f, callbacks.OnClickOpenMissionDaily);
         gui.buyMissionCollectBtt = TabButton(screen, "TabWeekly", "MISSIONS/TAB_COLLECT", Icon.Missions, 345f, callbacks.OnClickOpenMissionCollect);
+    }
+
+    /// <summary>A long number or word shrinks to its line rather than breaking onto a second one.</summary>
+    private static Label OneLine(Label label)
+    {
+        label.MaxLines = 1;
+        return label;
     }
 
     /// <summary>
@@ -40,6 +47,7 @@ public static partial class MissionScreens
     {
         var button = ScreenKit.Button(screen, name, ButtonColor.Move, term, TabSize, new Vector2(x, BarRow), onClick, icon);
         var node = button.Node;
+        OneLine(node.FindChild("Caption")!.Require<Label>());
         var active = ScreenKit.Tile(node, "Active", ButtonColor.Play, TabSize, depth: ScreenKit.ContentDepth);
         active.Node.SetActive(false);
         node.Add(new PositionTween { From = Vector3.Zero, To = new Vector3(0f, TabRise, 0f), Duration = 0.15f, Enabled = false });

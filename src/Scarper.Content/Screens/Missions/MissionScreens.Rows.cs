@@ -38,7 +38,8 @@ public static partial class MissionScreens
             float textLeft = pillX + pill / 2f + ScreenKit.Space.S;
             float textRight = half - right - ScreenKit.Space.M;
             var text = ScreenKit.TextBox(frame.Node, "Text", "", layout.TextSize,
-                new Vector2(textRight - textLeft, layout.Frame.Y - 2f * ScreenKit.Space.S), new Vector2((textLeft + textRight) / 2f, 0f), TextAlignment.Left);
+                new Vector2(textRight - textLeft, layout.Frame.Y - 2f * ScreenKit.Space.S), new Vector2((textLeft + textRight) / 2f, 0f), TextAlignment.Left,
+                maxLines: 3);
             rows.labels.Add(text);
 
             float markX = half - ScreenKit.Space.M - (layout.Skip ? 115f : pill / 2f);

@@ -17,7 +17,7 @@ public static partial class MissionScreens
         title.Size = new Vector2(900f, 110f);
         title.Node.LocalPosition = new Vector3(0f, 590f, 0f);
         rows.entrance.Add(ScreenKit.GrowTween(title.Node));
-        var text = ScreenKit.TextBox(panel, "Text", "MISSIONS/GP_TEXT", ScreenKit.Font.Small, new Vector2(880f, 110f), new Vector2(0f, 480f));
+        var text = ScreenKit.TextBox(panel, "Text", "MISSIONS/GP_TEXT", ScreenKit.Font.Small, new Vector2(880f, 110f), new Vector2(0f, 480f), maxLines: 2);
         rows.entrance.Add(ScreenKit.GrowTween(text.Node));
 
         BuildGroupReward(panel, rows, "MISSIONS/GP_NEXT", 345f, 880f, ScreenKit.Font.Heading);
