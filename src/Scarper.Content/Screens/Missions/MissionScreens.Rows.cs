@@ -47,7 +47,9 @@ public static partial class MissionScreens
             rows.completes.Add(done.Node);
             if (layout.OpenMark)
             {
-                var open = ScreenKit.Pill(frame.Node, "Open", green: false, new Vector2(pill * 0.8f), new Vector2(markX, 0f));
+                // A faint tick: the place where the mark will come.
+                var open = ScreenKit.Icon(frame.Node, "Open", Icon.Check, pill * 0.8f, new Vector2(markX, 0f), ScreenKit.CaptionDepth);
+                open.Color = Color.White.WithAlpha(0.18f);
                 rows.uncompletes.Add(open.Node);
             }
 

@@ -86,6 +86,49 @@ public sealed class MissionScreensTests
         Assert.False(Gui.IsPanelMissionCollect());
     }
 
+    [Fact]
+    public void The_group_panel_shows_the_finished_group_then_the_next_and_closes_by_itself()
+    {
+        using var game = TestGame.Playing();
+        var rows = Gui.infoMissions;
+        for (int mission = 0; mission < 3; mission++)
+            GameData.SaveMissionDone(mission, 1);
+        game.Frames(3);
+        Assert.Equal(1, Missions.GetMissionGroup());
+
+        // As the end of a run does once a group was finished in it.
+        Gui.OpenPanelInfoMission();
+        Gui.StartRoutine(Gui.ChangeInfoMissionGroup());
+        game.Seconds(1f);
+        Assert.True(Gui.IsPanelInfoMission());
+        Assert.Equal(English("MISSIONS/MISSION_01"), rows.labels[0].Text);
+        Assert.All(rows.completes, mark => Assert.True(mark.IsActive));
+
+        game.Seconds(2f);
+        Assert.Equal(English("MISSIONS/MISSION_04"), rows.labels[0].Text);
+        Assert.All(rows.uncompletes, mark => Assert.True(mark.IsActive));
+        Assert.Equal("X3", rows.reward!.Text);
+        Assert.All(rows.backs, back => Assert.Equal(1f, back.Node.LocalScale.X, 3));
+
+        game.Seconds(2f);
+        Assert.False(Gui.IsPanelInfoMission());
+    }
+
+    [Fact]
+    public void A_group_finished_away_from_the_missions_tab_leaves_the_screen_shown()
+    {
+        using var game = TestGame.Playing();
+        GUICallbacks.Instance!.OnClickGPHome();
+        game.Frames(5);
+        var shown = Enum.GetValues<ScreenPanel>().Where(Gui.IsOpen).ToList();
+
+        Gui.ChangeMissionGroup();
+        game.Frames(10);
+
+        Assert.Equal(shown, Enum.GetValues<ScreenPanel>().Where(Gui.IsOpen));
+        Assert.False(Gui.IsPanelMission());
+    }
+
     /// <summary>A tap on the middle of the widget, through the input queue, as a player's finger.</summary>
     private static void Press(TestGame game, Node widget)
     {
