@@ -49,7 +49,9 @@ public sealed class MenuGameplayMissionUpdater : Component
             int objective = missions.GetMissionObjective(mission);
             if (!plain && objective > 1 && !missions.IsMissionDone(mission) && progressText is not null)
                 text += ": " + Invariant.Format(progressText, LeftText(objective - missions.GetMissionProgress(mission)));
-            label.Text = text;
+            // Setting a text lays it out again, so an unchanged one is left alone.
+            if (label.Text != text)
+                label.Text = text;
         }
     }
 
