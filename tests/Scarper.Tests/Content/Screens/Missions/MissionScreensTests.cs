@@ -129,6 +129,25 @@ public sealed class MissionScreensTests
         Assert.False(Gui.IsPanelMission());
     }
 
+    [Fact]
+    public void With_every_group_done_the_tab_shows_the_last_group_done_and_the_multiplier_reached()
+    {
+        using var game = TestGame.Playing();
+        for (int mission = 0; mission < 60; mission++)
+            GameData.SaveMissionDone(mission, 1);
+        game.Until(() => Missions.AllMissionsDone(), seconds: 2f);
+
+        GUICallbacks.Instance!.OnClickOpenMission();
+        game.Frames(2);
+
+        var rows = Gui.missionsMM;
+        Assert.Equal("X21", rows.reward!.Text);
+        Assert.Equal(1f, rows.progressBar!.Value);
+        Assert.Equal(English("MISSIONS/MISSION_58"), rows.labels[0].Text);
+        Assert.All(rows.completes, mark => Assert.True(mark.IsActive));
+        Assert.All(rows.skipButtons, button => Assert.False(button.IsActive));
+    }
+
     /// <summary>A tap on the middle of the widget, through the input queue, as a player's finger.</summary>
     private static void Press(TestGame game, Node widget)
     {
