@@ -92,7 +92,7 @@ public sealed partial class GUIController
     }
 
     /// <summary>The reward amounts stay back a moment as the tab opens.</summary>
-    private IEnumerable<Wait> EnableCollectAmounts()
+    public IEnumerable<Wait> EnableCollectAmounts()
     {
         foreach (var amount in amountRewardCL)
             amount.Enabled = false;
@@ -102,7 +102,7 @@ public sealed partial class GUIController
             amount.Enabled = true;
     }
 
-    private void UpdateCollectMissionGUI()
+    public void UpdateCollectMissionGUI()
     {
         if (!IsPanelMissionCollect())
             return;

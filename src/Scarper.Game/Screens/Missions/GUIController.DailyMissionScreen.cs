@@ -134,7 +134,7 @@ public sealed partial class GUIController
         reward23D?.SetActive(lastNext);
     }
 
-    private IEnumerable<Wait> EnableDMRewards()
+    public IEnumerable<Wait> EnableDMRewards()
     {
         rewardDM1?.SetActive(false);
         rewardDM2?.SetActive(false);
@@ -144,7 +144,7 @@ public sealed partial class GUIController
         rewardDM2?.SetActive(true);
     }
 
-    private IEnumerable<Wait> EnableDM2Rewards()
+    public IEnumerable<Wait> EnableDM2Rewards()
     {
         reward3D?.SetActive(false);
         reward23D?.SetActive(false);
@@ -157,7 +157,7 @@ public sealed partial class GUIController
     partial void StartPauseDailyReward() => StartRoutine(EnableDM2Rewards());
 
     /// <summary>The time left counts down on whichever of the tab or the pause panel shows it.</summary>
-    private void UpdateDailyMissionGUI()
+    public void UpdateDailyMissionGUI()
     {
         if (Daily is not { } daily)
             return;

@@ -64,7 +64,7 @@ public sealed partial class GUIController
         closingPanelInfoMission = false;
     }
 
-    private void UpdateInfoMissionScreen()
+    public void UpdateInfoMissionScreen()
     {
         if (IsPanelInfoMission())
             CheckCloseInfoMissionScreen();

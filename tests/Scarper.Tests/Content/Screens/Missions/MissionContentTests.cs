@@ -140,6 +140,29 @@ public sealed class MissionContentTests
         Assert.Equal(["1500 coins Collect_Reward", "3 impulses", "10 bucks Collect_Reward", "10 bucks Collect_Reward"], world.Paid);
     }
 
+    [Theory]
+    [InlineData("daily coin 0")]
+    [InlineData("daily box 3")]
+    [InlineData("collect 10 box 1")]
+    [InlineData("skip 0 100")]
+    [InlineData("weekly 10 coin 5")]
+    public void A_faulty_line_of_the_missions_table_is_named_with_its_line(string faulty)
+    {
+        string text = "daily coin 10\n" + faulty + "\ncollect 5 coin 10\nskip 1 100\n";
+
+        var fault = Assert.Throws<PatternException>(() => MissionTable.Read("missions.txt", text));
+
+        Assert.Equal([new PatternError("missions.txt", 2, fault.Errors[0].Message)], fault.Errors);
+    }
+
+    [Fact]
+    public void Skip_prices_rise_by_group_as_the_table_lists_them()
+    {
+        var table = MissionTable.Read("missions.txt", "daily box\ncollect 5 coin 10\nskip 1 100\nskip 3 250\n");
+
+        Assert.Equal([100, 100, 100, 100, 250, 250, 250], table.SkipPrices(7, missionsInGroup: 2));
+    }
+
     private static void Feed(Keys missions, Keys.MissionData goal)
     {
         for (int i = 0; i < Math.Max(1, goal.amount) && IsCounted(goal.key); i++)
