@@ -13,6 +13,8 @@ public static partial class MissionScreens
 
     private static readonly Vector2 TabSize = new(330f, 170f);
 
+    private const float SparkWidth = 110f;
+
     private static void BuildFrame(ScreenBuild build, Node screen)
     {
         var gui = build.Gui;
@@ -30,6 +32,23 @@ public static partial class MissionScreens
         gui.buyMissionGpBtt = TabButton(screen, "TabScore", "MISSIONS/TAB_GP", Icon.Multiplier, -345f, callbacks.OnClickOpenMissionGP);
         gui.buyMissionDailyBtt = TabButton(screen, "TabDaily", "MISSIONS/TAB_DAILY", Icon.Star, 0f, callbacks.OnClickOpenMissionDaily);
         gui.buyMissionCollectBtt = TabButton(screen, "TabWeekly", "MISSIONS/TAB_COLLECT", Icon.Missions, 345f, callbacks.OnClickOpenMissionCollect);
+        gui.gpSpark = Spark(gui, gui.buyMissionGpBtt);
+        gui.dailySpark = Spark(gui, gui.buyMissionDailyBtt);
+        gui.weeklySpark = Spark(gui, gui.buyMissionCollectBtt);
+    }
+
+    /// <summary>A glint that sweeps once across a tab button as its tab opens, seen only within the button.</summary>
+    private static Node Spark(GUIController gui, Node button)
+    {
+        var window = button.AddChild("SparkWindow");
+        window.Add(new StencilMask { Size = TabSize });
+        var from = new Vector3(-TabSize.X / 2f - SparkWidth, 0f, 0f);
+        var spark = window.AddChild("Spark", from);
+        spark.Add(new Sprite { Atlas = ScreenKit.Atlas, SpriteName = ScreenSheet.Glow, Depth = ScreenKit.ContentDepth + 1, Color = Color.White.WithAlpha(0.6f) })
+            .Size = new Vector2(SparkWidth, TabSize.Y * 1.4f);
+        spark.Add(new PositionTween { From = from, To = -from, Duration = 0.45f, Delay = 0.1f, Enabled = false });
+        gui.sparkSweeps.Add(spark);
+        return spark;
     }
 
     /// <summary>A long number or word shrinks to its line rather than breaking onto a second one.</summary>
