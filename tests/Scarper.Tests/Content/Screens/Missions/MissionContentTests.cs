@@ -50,7 +50,7 @@ public sealed class MissionContentTests
     [Fact]
     public void Every_group_can_be_completed_in_turn_up_to_the_last()
     {
-        int upgradeLimit = UpgradeLimit();
+        var catalogue = Catalogue();
         using var world = new MissionWorld(MissionTerms, Morning);
         var missions = world.Missions;
         Assert.Equal(20, missions.maxMissionGroup);
@@ -70,9 +70,13 @@ public sealed class MissionContentTests
             world.Frames(3);
             world.Game.EndPlaying();
 
-            // Between runs: the upgrade levels, which the garage can reach.
+            // Between runs: the upgrade levels, which some vehicle reaches and no vehicle starts at.
             foreach (var goal in goals.Where(goal => goal.key is Keys.nitroKey or Keys.shieldKey or Keys.multScoreKey))
-                Assert.InRange(goal.amount, 1, upgradeLimit);
+            {
+                var (highestStart, highestEnd) = UpgradeRange(catalogue, goal.key);
+                Assert.InRange(goal.amount, highestStart + 1, highestEnd);
+            }
+
             MissionHooks.BestUpgradeLevel = key => goals.Where(goal => goal.key == key).Select(goal => goal.amount).DefaultIfEmpty(0).Max();
             world.Frames(3);
 
@@ -193,12 +197,28 @@ public sealed class MissionContentTests
     private static bool IsCounted(string key) => key is not (Keys.distKey or Keys.totalDistKey or Keys.coinsKey or Keys.billsKey
         or Keys.nitroKey or Keys.shieldKey or Keys.multScoreKey or Keys.useCarKey);
 
-    /// <summary>The highest level any vehicle of the catalogue reaches in every track; the default tracks without one.</summary>
-    private static int UpgradeLimit()
+    /// <summary>The shipped catalogue, once the garage registers one; without it the default tracks are checked.</summary>
+    private static PurchasesData.PurchasesManager? Catalogue()
     {
         GameTables.Register();
-        if (Resources.Find<PurchasesData.PurchasesManager>(PurchasesData.PurchasesManager.ResourceName) is not { } catalogue)
-            return PurchasesData.VehicleData.DefaultMaxLevel;
-        return catalogue.vehicles.Select(v => Math.Min(v.NitroMaxLevel, Math.Min(v.ShieldMaxLevel, v.ScoreMultiplierMaxLevel))).Max();
+        return Resources.Find<PurchasesData.PurchasesManager>(PurchasesData.PurchasesManager.ResourceName);
+    }
+
+    /// <summary>
+    /// The highest lowest level of the track over the vehicles, which every player has from the start, since all of
+    /// them count as unlocked, and the highest level that any vehicle reaches.
+    /// </summary>
+    private static (int HighestStart, int HighestEnd) UpgradeRange(PurchasesData.PurchasesManager? catalogue, string key)
+    {
+        if (catalogue is null)
+            return (1, PurchasesData.VehicleData.DefaultMaxLevel);
+
+        var tracks = catalogue.vehicles.Select(vehicle => key switch
+        {
+            Keys.nitroKey => (vehicle.nitroMinLevel, vehicle.NitroMaxLevel),
+            Keys.shieldKey => (vehicle.shieldMinLevel, vehicle.ShieldMaxLevel),
+            _ => (vehicle.scoreMultiplierMinLevel, vehicle.ScoreMultiplierMaxLevel),
+        }).ToList();
+        return (tracks.Max(track => track.Item1), tracks.Max(track => track.Item2));
     }
 }
