@@ -140,7 +140,7 @@ public sealed class MissionContentTests
             world.Weekly.CheckTimeCollectMission();
         }
 
-        Assert.Equal([10, 20, 30], table.Collect.Select(mission => mission.amount));
+        Assert.Equal([8, 12, 16], table.Collect.Select(mission => mission.amount));
         Assert.Equal(["1500 coins Collect_Reward", "3 impulses", "10 bucks Collect_Reward", "10 bucks Collect_Reward"], world.Paid);
     }
 
