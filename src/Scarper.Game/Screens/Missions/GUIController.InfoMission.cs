@@ -28,8 +28,11 @@ public sealed partial class GUIController
         ShowGroup(infoMissions, missions, isDone: index => !missionGroupDone || missions.IsMissionDone(index), prices: false);
     }
 
+    /// <summary>Shown over the other panels; opened afresh, it stays for its full time even without a change of group.</summary>
     public void OpenPanelInfoMission()
     {
+        if (!IsPanelInfoMission())
+            changeInfoMissionGroupTime = Time.Now;
         panelInfoMission?.SetActive(true);
         GrowIn(infoMissions.entrance);
         Bridge.logScreenGoogleAnalytics(PanelTable.Of(ScreenPanel.InfoMission).Screen!);
