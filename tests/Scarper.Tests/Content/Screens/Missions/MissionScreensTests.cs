@@ -148,6 +148,29 @@ public sealed class MissionScreensTests
         Assert.All(rows.skipButtons, button => Assert.False(button.IsActive));
     }
 
+    [Fact]
+    public void A_digit_on_the_road_shows_only_while_the_daily_mission_asks_for_it()
+    {
+        using var game = TestGame.Playing();
+        var daily = DailyMission.instance!;
+        string[] asked = [daily.GetSymbol1(), daily.GetSymbol2(), daily.GetSymbol3(), daily.GetSymbol4()];
+        int unasked = Enumerable.Range(0, 10).First(digit => !asked.Contains(digit.Text()));
+        game.Seconds(6f);
+
+        Assert.False(Laid(unasked).IsItemActive());
+        Assert.True(Laid(int.Parse(asked[0], System.Globalization.CultureInfo.InvariantCulture)).IsItemActive());
+    }
+
+    /// <summary>The road's own symbol, laid as the road lays its pickups.</summary>
+    private static MissionItem Laid(int digit)
+    {
+        var node = Scarper.Content.Items.Pickups.MissionSymbols.All[digit].Build();
+        node.Spawn();
+        var item = node.GetInChildren<MissionItem>(includeInactive: true)!;
+        item.Enable();
+        return item;
+    }
+
     /// <summary>A tap on the middle of the widget, through the input queue, as a player's finger.</summary>
     private static void Press(TestGame game, Node widget)
     {
