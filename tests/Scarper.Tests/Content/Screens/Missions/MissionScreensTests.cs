@@ -115,6 +115,28 @@ public sealed class MissionScreensTests
     }
 
     [Fact]
+    public void A_group_finished_on_the_missions_tab_shrinks_away_and_the_next_grows_in()
+    {
+        using var game = TestGame.Playing();
+        GUICallbacks.Instance!.OnClickGPHome();
+        game.Frames(5);
+        GUICallbacks.Instance!.OnClickOpenMission();
+        game.Frames(30);
+        var rows = Gui.missionsMM;
+
+        for (int mission = 0; mission < 3; mission++)
+            GameData.SaveMissionDone(mission, 1);
+        game.Frames(4);
+        Assert.True(rows.backs[0].Node.LocalScale.X < 1f);
+
+        game.Seconds(1f);
+        Assert.True(Gui.IsPanelMissionGP());
+        Assert.Equal(English("MISSIONS/MISSION_04"), rows.labels[0].Text);
+        Assert.Equal("X3", rows.reward!.Text);
+        Assert.All(rows.backs, back => Assert.Equal(1f, back.Node.LocalScale.X, 3));
+    }
+
+    [Fact]
     public void A_group_finished_away_from_the_missions_tab_leaves_the_screen_shown()
     {
         using var game = TestGame.Playing();
