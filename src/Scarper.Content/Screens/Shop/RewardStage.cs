@@ -51,7 +51,7 @@ internal static class RewardStage
 
         gui.boxInParticles = stage.AddChild(Rising());
         gui.boxItemBack = Plate(stage, "ItemBack", PrizeModels.BoxPurple.Tint(0.2f), 0f, 58f, 0.8f, 1.3f);
-        gui.boxItemBack2 = Plate(stage, "ItemBack2", Palette.Gold, 0.25f, 34f, -0.6f, 1.2f);
+        gui.boxItemBack2 = Plate(stage, "ItemBack2", Palette.Gold.Shade(0.75f), 0.25f, 34f, -0.6f, 1.2f);
         gui.boxParticles = stage.AddChild(Burst());
 
         gui.boxImpulse = Prize(stage, "PrizeNitro", PrizeModels.Nitro);

@@ -13,6 +13,9 @@ public static partial class ShopScreens
 
     private static readonly float[] RowY = [405f, 35f, -335f];
 
+    /// <summary>The icon's middle, and the column of the name, what it does and how many are owned, between it and the button.</summary>
+    private const float IconX = -375f, TextX = -75f, TextWidth = 390f;
+
     /// <summary>What a row shows and the labels of the controller it fills.</summary>
     private sealed record ChargeRow(string Name, Icon Icon, string Title, string Description, Action Buy);
 
@@ -39,22 +42,22 @@ public static partial class ShopScreens
     {
         var inset = Inset(tab, row.Name, RowSize, new Vector2(0f, y));
         var node = inset.Node;
-        var glow = node.AddChild("Glow", new Vector3(-340f, 0f, 0f)).Add(new Sprite { Atlas = ScreenSheet.Atlas, SpriteName = ScreenSheet.Glow, Depth = InsetDepth + 1 });
-        glow.Size = new Vector2(300f);
+        var glow = node.AddChild("Glow", new Vector3(IconX, 0f, 0f)).Add(new Sprite { Atlas = ScreenSheet.Atlas, SpriteName = ScreenSheet.Glow, Depth = InsetDepth + 1 });
+        glow.Size = new Vector2(260f);
         glow.Color = Color.White.WithAlpha(0.35f);
-        Icon(node, "Icon", row.Icon, 200f, new Vector2(-340f, 0f));
+        Icon(node, "Icon", row.Icon, 170f, new Vector2(IconX, 0f));
 
-        var title = Heading(node, "Title", row.Title, Font.Large);
-        title.Node.LocalPosition = new Vector3(-55f, 95f, 0f);
-        title.Size = new Vector2(330f, 90f);
+        var title = Heading(node, "Title", row.Title, Font.Large * 0.9f);
+        title.Node.LocalPosition = new Vector3(TextX, 95f, 0f);
+        title.Size = new Vector2(TextWidth, 90f);
         var about = Text(node, "About", row.Description, Font.Small, Palette.LaneMark);
-        about.Node.LocalPosition = new Vector3(-55f, -5f, 0f);
-        about.Size = new Vector2(330f, 110f);
+        about.Node.LocalPosition = new Vector3(TextX, -5f, 0f);
+        about.Size = new Vector2(TextWidth, 110f);
         about.MaxLines = 2;
         var owned = Text(node, "Owned", null, Font.Small, Palette.Gold);
         owned.Weight = FontWeight.Bold;
-        owned.Node.LocalPosition = new Vector3(-55f, -110f, 0f);
-        owned.Size = new Vector2(330f, 60f);
+        owned.Node.LocalPosition = new Vector3(TextX, -110f, 0f);
+        owned.Size = new Vector2(TextWidth, 60f);
 
         var buy = Button(node, "Buy", ButtonColor.Go, null, BuySize, new Vector2(RowSize.X / 2f - Space.S - BuySize.X / 2f, 0f), row.Buy);
         var (price, coin, buck) = PriceOn(buy.Node, BuySize, Font.Large);
