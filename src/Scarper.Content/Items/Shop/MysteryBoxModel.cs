@@ -20,6 +20,9 @@ public static class MysteryBoxModel
 
     private const float LidOpenPitch = 115f;
 
+    /// <summary>Seconds into the opening at which the lid flies off.</summary>
+    public const float LidFlies = OpenSeconds * ShakeShare;
+
     /// <summary>A box whose bottom stands at its origin; it idles whenever it is switched on.</summary>
     public static Node Build(string name)
     {

@@ -57,12 +57,15 @@ internal static class RewardStage
         gui.boxImpulse = Prize(stage, "PrizeNitro", PrizeModels.Nitro);
         gui.boxShield = Prize(stage, "PrizeShield", PrizeModels.Shield);
         gui.boxFullMultiply = Prize(stage, "PrizeMultiplier", PrizeModels.Multiplier);
-        gui.boxCoin = Prize(stage, "PrizeCoins", PrizeModels.Coins);
+        gui.boxCoin = Prize(stage, "PrizeCoins", PrizeModels.Coins, 1.35f);
         gui.boxBill = Prize(stage, "PrizeBucks", PrizeModels.Bucks);
         gui.boxPackCoin = Prize(stage, "PrizeCoinPack", PrizeModels.CoinPack);
-        gui.boxPackBill = Prize(stage, "PrizeBuckPack", PrizeModels.BuckPack);
+        gui.boxPackBill = Prize(stage, "PrizeBuckPack", PrizeModels.BuckPack, 1.2f);
         gui.vehicleTransformInPanelReward = Holder(stage, "VehicleHolder", new Vector3(0.5f), new Vector3(0f, 200f, 0f));
         gui.characterTransformInPanelReward = Holder(stage, "CharacterHolder", new Vector3(1.2f), new Vector3(0f, 180f, 0f));
+
+        // The lid flies off a little over half-way through the opening.
+        gui.boxOpenWaitSound = MysteryBoxModel.LidFlies;
 
         camera.SetLayerOfAll(Layers.RewardModel);
         camera.SetActive(false);
@@ -71,12 +74,12 @@ internal static class RewardStage
     }
 
     // A prize grows in spinning, and bounces up into place.
-    private static Node Prize(Node stage, string name, Mesh mesh)
+    private static Node Prize(Node stage, string name, Mesh mesh, float size = 1f)
     {
         var node = stage.AddChild(name);
         node.LocalScale = PrizeScale;
         node.LocalEuler = PrizeTilt;
-        node.Draw("Mesh", mesh);
+        node.Draw("Mesh", mesh).LocalScale = new Vector3(size);
         node.Add(new ItemInBox());
         node.Add(new Animator().State("Start", Rise(node, 0.1f)));
         node.SetActive(false);

@@ -27,10 +27,10 @@ public static partial class ShopScreens
         var packs = Frame(body, "Packs", "SHOP/INFO_PACKS", new Vector2(940f, 440f), new Vector2(0f, -230f));
         (gui.boxInfoReward1Back, gui.boxInfoReward2Back, gui.boxInfoReward3Back, gui.boxInfoReward4Back) = (coins, bucks, vehicles, packs);
 
-        gui.boxInfoReward13D = Model(coins, "Coins", PrizeModels.Coins, 0.5f);
-        gui.boxInfoReward13D_2 = Model(coins, "Nitro", PrizeModels.Nitro, 0.55f);
-        gui.boxInfoReward13D_3 = Model(coins, "Shield", PrizeModels.Shield, 0.55f);
-        gui.boxInfoReward13D_4 = Model(coins, "Multiplier", PrizeModels.Multiplier, 0.55f);
+        gui.boxInfoReward13D = Model(coins, "Coins", PrizeModels.Coins, 0.62f);
+        gui.boxInfoReward13D_2 = Model(coins, "Nitro", PrizeModels.Nitro, 0.7f);
+        gui.boxInfoReward13D_3 = Model(coins, "Shield", PrizeModels.Shield, 0.7f);
+        gui.boxInfoReward13D_4 = Model(coins, "Multiplier", PrizeModels.Multiplier, 0.7f);
         gui.boxInfoReward23D = Model(bucks, "Bucks", PrizeModels.Bucks, 0.42f);
         gui.boxInfoReward33D = ShowroomVehicle(vehicles);
         gui.boxInfoReward43D = Model(packs, "CoinPack", PrizeModels.CoinPack, 0.7f);
