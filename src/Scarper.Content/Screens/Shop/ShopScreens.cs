@@ -100,11 +100,12 @@ public static partial class ShopScreens
     }
 
     /// <summary>
-    /// The shop's rules belong to the scene once: the garage may have brought them already; otherwise they come here.
+    /// The shop's rules belong to the scene once, ready before the screens start: the garage may have brought them
+    /// already; otherwise they come here.
     /// </summary>
     private static ShopCharacter FindOrAddShop(ScreenBuild build)
     {
-        foreach (var root in build.Roots)
+        foreach (var root in build.Managers.Concat(build.Roots))
         {
             if (root.Get<ShopCharacter>() is { } existing)
                 return existing;
@@ -113,7 +114,7 @@ public static partial class ShopScreens
         ShopCatalogue.EnsureRegistered();
         var node = new Node("ShopCharacter");
         var shop = node.Add(new ShopCharacter());
-        build.Roots.Add(node);
+        build.Managers.Add(node);
         return shop;
     }
 }
