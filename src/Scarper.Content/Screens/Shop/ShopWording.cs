@@ -4,9 +4,14 @@ using Scarper.Game.Screens.Garage;
 
 namespace Scarper.Content.Screens;
 
-/// <summary>Gives the shop's refusal messages in the player's language, once the texts are loaded.</summary>
+/// <summary>
+/// Gives the shop's refusal messages in the player's language, once the texts are loaded, and clears the last one
+/// whenever the shop opens again.
+/// </summary>
 public sealed class ShopWording : Component
 {
+    protected override void OnEnabled() => GUIController.Instance?.shopMessage?.Text = "";
+
     protected override void OnStarted()
     {
         if (GUIController.Instance is not { } gui)
