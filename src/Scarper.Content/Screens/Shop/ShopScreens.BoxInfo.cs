@@ -67,6 +67,8 @@ public static partial class ShopScreens
         var entry = VehicleCatalogue.Vehicles.FirstOrDefault(v => v.Id == ShowroomVehicleId) ?? VehicleCatalogue.Vehicles[0];
         var node = frame.Node.AddChild("Vehicle");
         var built = VehicleModel.Build(entry.Design, new VehicleModel.Meshes(entry.Design));
+        // Parked: no siren, and no lamps to dazzle from so close.
+        built.LightBar?.Node.SetActive(false);
         foreach (var lamp in built.HeadLights)
             lamp.SetActive(false);
         var model = built.Model;
