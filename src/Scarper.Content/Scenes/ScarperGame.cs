@@ -8,8 +8,8 @@ namespace Scarper.Content;
 /// <summary>Starts the game on whatever hosts it: the window, a test or a playtest.</summary>
 public static class ScarperGame
 {
-    /// <summary>The scene that a start opens; the loading scene with the consent question will come before it.</summary>
-    public const string FirstScene = GamePlayScene.Name;
+    /// <summary>The scene that a start opens: the loading scene, which asks for consent and then opens the play scene.</summary>
+    public const string FirstScene = LoadingScene.Name;
 
     /// <summary>Clears everything that ran before, registers the content, defines the scenes and loads the first.</summary>
     public static void Boot(Host host) => Boot(host, openFirstScene: true);
@@ -23,10 +23,13 @@ public static class ScarperGame
         BossBindings.Bind();
         LayerMatrix.Apply();
         GameTables.Register();
+        LoadingScene.Register();
 
         // Every clip is ordered now, so that the workshop renders them all while the first scene loads.
         _ = SoundLibrary.All;
 
+        // The loading scene is the first defined, index 0, which the debug panel's reload opens.
+        Scene.Define(LoadingScene.Name, LoadingScene.Build);
         Scene.Define(GamePlayScene.Name, GamePlayScene.Build);
         if (openFirstScene)
             Scene.Load(FirstScene);

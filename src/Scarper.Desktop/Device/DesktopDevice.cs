@@ -6,7 +6,8 @@ namespace Scarper.Desktop;
 public static class DesktopDevice
 {
     /// <param name="phone">Tell the game it runs on a phone.</param>
-    public static Device Create(DesktopStorage storage, bool phone)
+    /// <param name="settings">The services' addresses; none when null.</param>
+    public static Device Create(DesktopStorage storage, bool phone, Settings? settings = null)
     {
         var toast = new ToastBoard();
         var urls = new SystemUrlOpener();
@@ -21,6 +22,7 @@ public static class DesktopDevice
             Data = storage.Data,
             Cache = storage.Cache,
             Languages = SystemLanguages.Find(),
+            Settings = settings?.Values ?? new Dictionary<string, string>(),
 
             // Without --phone the game shows no ads, as it would off a phone.
             Ads = phone ? new PlaceholderAds() : new NoAds(),

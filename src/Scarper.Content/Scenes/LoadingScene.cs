@@ -1,0 +1,84 @@
+using Scarper.Content.Screens;
+using Scarper.Game.Run;
+using Scarper.Game.Services;
+using Scarper.Game.Services.Ads;
+using Scarper.Game.Services.Veltrix;
+
+namespace Scarper.Content.Scenes;
+
+/// <summary>
+/// The first scene: its bar fills while the ads consent is settled (asked on the first start on a phone), the models
+/// and sounds are made and the play scene loads. It brings the services that last as long as the game, the ads
+/// facade and the remote-configuration client, unless an earlier load already brought them.
+/// </summary>
+public static class LoadingScene
+{
+    public const string Name = "Loading";
+    public const string LoaderNodeName = "GameLoader";
+
+    /// <summary>The remote-configuration document's name, which names its cache and its shipped copy.</summary>
+    public const string ConfigurationName = "data";
+
+    /// <summary>The shipped copy of the remote configuration, a table in the game.</summary>
+    public const string ConfigurationFile = "remote-configuration.txt";
+
+    /// <summary>The game's name, as the support mail, the share text and the reports give it.</summary>
+    public const string GameName = "Scarper";
+
+    public const string LeaderboardId = "scarper_best_distance";
+
+    /// <summary>The resources the services ask for by name: the build's identity, the consent panel, the shipped configuration.</summary>
+    public static void Register()
+    {
+        Resources.Register(AppEventHandlerData.ResourceName, static () => new AppEventHandlerData
+        {
+            bundleVersionAndroid = Engine.Host.Device.Build.AppVersion,
+            gameNameAndroid = GameName,
+            leaderboardIdAndroid = LeaderboardId,
+        });
+        ConsentPanel.Register();
+        Resources.Register(new GoogleSpreadsheet { dataName = ConfigurationName }.ShippedResource,
+            static () => NrbfText.Encode(Tables.GameTables.Read(ConfigurationFile)));
+    }
+
+    internal static IEnumerable<Node> Build()
+    {
+        var screen = LoadingScreen.Build(out var bar);
+        var loader = new Node(LoaderNodeName);
+        loader.Add(new GameLoader { loadBar = bar });
+
+        List<Node> roots = [screen];
+        if (AdsManager.Instance is null)
+            roots.Add(Ads());
+        if (Scene.FindAll<GoogleSpreadsheet>(includeInactive: true).FirstOrDefault() is null)
+            roots.Add(RemoteConfiguration());
+        roots.Add(loader);
+        return roots;
+    }
+
+    // The facade hands the mediation its key before consent is settled, so it comes with the loading scene.
+    private static Node Ads()
+    {
+        var node = new Node(AdsManager.ObjectName);
+        node.Add(new AdsManager
+        {
+            AppIdAndroid = ServiceSettings.Get(ServiceSettings.AdsAppKey),
+            privacyPolicyAddress = ServiceSettings.Get(ServiceSettings.PrivacyPolicyAddress),
+            termsOfServiceAddress = ServiceSettings.Get(ServiceSettings.TermsOfServiceAddress),
+        });
+        return node;
+    }
+
+    // With no address set it serves the shipped copy and sends nothing anywhere.
+    private static Node RemoteConfiguration()
+    {
+        var node = new Node("RemoteConfiguration");
+        node.Add(new GoogleSpreadsheet
+        {
+            dataName = ConfigurationName,
+            webServiceUrl = ServiceSettings.Get(ServiceSettings.ConfigurationAddress),
+            password = ServiceSettings.Get(ServiceSettings.ConfigurationPhrase),
+        });
+        return node;
+    }
+}
