@@ -61,6 +61,9 @@ public static class Layers
     /// <summary>Developer text drawn over everything.</summary>
     public const int DebugOverlay = 26;
 
+    /// <summary>The device's own screens and notes, drawn over the game by the desktop's stand-ins.</summary>
+    public const int DeviceOverlay = 27;
+
     public const int Tutorial = 31;
 
     /// <summary>What the run camera draws.</summary>

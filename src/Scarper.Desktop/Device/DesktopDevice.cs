@@ -10,6 +10,7 @@ public static class DesktopDevice
     public static Device Create(DesktopStorage storage, bool phone, Settings? settings = null)
     {
         var toast = new ToastBoard();
+        ToastView.Follow(toast);
         var urls = new SystemUrlOpener();
         return new Device
         {
@@ -17,6 +18,7 @@ public static class DesktopDevice
             Mail = new DesktopMail(urls),
             Share = new ClipboardShare(toast),
             Toast = toast,
+            GameServices = new LocalProfile(storage.Data, toast),
             Reachability = new NetworkReachability(),
             Build = new BuildInfo(AppVersion, Serial: "", OnPhone: phone),
             Data = storage.Data,
