@@ -52,10 +52,22 @@ internal sealed class DesktopSession : IDisposable
         }
     }
 
+    public GameWindow Window => window;
+
     public void RunUntilClosed()
     {
-        while (!window.CloseRequested && !Engine.QuitRequested)
-            window.RunFrame();
+        while (RunFrame())
+        {
+        }
+    }
+
+    /// <summary>Runs one frame; false once the window has been closed or the game has asked to quit.</summary>
+    public bool RunFrame()
+    {
+        if (window.CloseRequested || Engine.QuitRequested)
+            return false;
+        window.RunFrame();
+        return true;
     }
 
     public void Dispose()

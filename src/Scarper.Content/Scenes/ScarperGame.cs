@@ -15,7 +15,10 @@ public static class ScarperGame
     public static void Boot(Host host) => Boot(host, openFirstScene: true);
 
     /// <summary>As <see cref="Boot(Host)"/>; a test that builds its own little world keeps the scene empty.</summary>
-    public static void Boot(Host host, bool openFirstScene)
+    public static void Boot(Host host, bool openFirstScene) => Boot(host, openFirstScene ? FirstScene : null);
+
+    /// <summary>As <see cref="Boot(Host)"/>, opening <paramref name="scene"/>, or nothing when it is null: a test may go straight to the play scene.</summary>
+    public static void Boot(Host host, string? scene)
     {
         Engine.Boot(host);
         StaticState.Reset();
@@ -31,7 +34,7 @@ public static class ScarperGame
         // The loading scene is the first defined, index 0, which the debug panel's reload opens.
         Scene.Define(LoadingScene.Name, LoadingScene.Build);
         Scene.Define(GamePlayScene.Name, GamePlayScene.Build);
-        if (openFirstScene)
-            Scene.Load(FirstScene);
+        if (scene is not null)
+            Scene.Load(scene);
     }
 }
