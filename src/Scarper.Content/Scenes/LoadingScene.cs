@@ -45,7 +45,8 @@ public static class LoadingScene
     {
         var screen = LoadingScreen.Build(out var bar);
         var loader = new Node(LoaderNodeName);
-        loader.Add(new GameLoader { loadBar = bar });
+        loader.Add(new SoundOrders());
+        loader.Add(new GameLoader { loadBar = bar, preparation = new PreparationGauge().Progress });
 
         List<Node> roots = [screen];
         if (AdsManager.Instance is null)
@@ -80,5 +81,40 @@ public static class LoadingScene
             password = ServiceSettings.Get(ServiceSettings.ConfigurationPhrase),
         });
         return node;
+    }
+}
+
+/// <summary>
+/// Orders every sound clip made when the loading scene starts, and not before, so that the scene is up and its bar
+/// moves while the workshop renders them; a scene waits for the workshop before it opens.
+/// </summary>
+public sealed class SoundOrders : Component
+{
+    protected override bool Ticks => false;
+
+    protected override void OnStarted() => _ = Sounds.SoundLibrary.All;
+}
+
+/// <summary>
+/// How far the making of the models and sounds has got, for the loading bar. The workshop counts finished assets, but
+/// the pieces of music take far longer than the rest and finish last, which would hold the bar still for seconds; so
+/// the gauge moves on the clock instead, easing towards the end and reaching it only once the workshop is idle.
+/// </summary>
+public sealed class PreparationGauge
+{
+    /// <summary>Seconds in which the gauge covers about two thirds of the way.</summary>
+    public const float EaseSeconds = 1.5f;
+
+    /// <summary>The most the gauge shows while something is still being made.</summary>
+    public const float MostBeforeDone = 0.95f;
+
+    private float? start;
+
+    public float Progress()
+    {
+        if (Workshop.IsIdle)
+            return 1f;
+        float since = Time.Now - (start ??= Time.Now);
+        return MostBeforeDone * (1f - MathF.Exp(-since / EaseSeconds));
     }
 }

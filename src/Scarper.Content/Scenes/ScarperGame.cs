@@ -1,5 +1,4 @@
 using Scarper.Content.Scenes;
-using Scarper.Content.Sounds;
 using Scarper.Content.Tables;
 using Scarper.Game.Hazards;
 
@@ -27,9 +26,6 @@ public static class ScarperGame
         LayerMatrix.Apply();
         GameTables.Register();
         LoadingScene.Register();
-
-        // Every clip is ordered now, so that the workshop renders them all while the first scene loads.
-        _ = SoundLibrary.All;
 
         // The loading scene is the first defined, index 0, which the debug panel's reload opens.
         Scene.Define(LoadingScene.Name, LoadingScene.Build);

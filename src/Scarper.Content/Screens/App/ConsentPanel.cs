@@ -31,8 +31,8 @@ public static class ConsentPanel
 
         var panel = ScreenKit.Panel(root, "Panel", PanelSize);
         var heading = ScreenKit.Heading(panel.Node, "Title", TitleTerm);
-        heading.Size = new Vector2(PanelSize.X - 2f * ScreenKit.Space.L, 150f);
-        heading.Node.LocalPosition = new Vector3(0f, PanelSize.Y / 2f - 140f, 0f);
+        heading.Size = new Vector2(PanelSize.X - 2f * ScreenKit.Space.L, 120f);
+        heading.Node.LocalPosition = new Vector3(0f, PanelSize.Y / 2f - 115f, 0f);
 
         var inset = ScreenKit.Inset(panel.Node, "Inset", new Vector2(PanelSize.X - 2f * ScreenKit.Space.M, 480f), new Vector2(0f, 230f));
         var message = ScreenKit.Text(inset.Node, "Message", MessageTerm, ScreenKit.Font.Body);

@@ -4,7 +4,8 @@ namespace Scarper.Content.Screens;
 
 /// <summary>
 /// What the player sees while the game gets ready: the game's name on the navy of the screens, a line under it, and
-/// a bar low on the screen that fills as the models, the sounds and the play scene are made.
+/// a bar low on the screen that fills as the models, the sounds and the play scene are made. It stays over the play
+/// scene until the road has loaded there, then fades, so that nothing is seen being put together.
 /// </summary>
 public static class LoadingScreen
 {
@@ -13,14 +14,19 @@ public static class LoadingScreen
     public const string TaglineTerm = "TEXTOS/LOADING_TAGLINE";
     public const string CaptionTerm = "TEXTOS/LOADING_CAPTION";
 
-    private const float BarWidth = 760f, BarHeight = 72f, BarY = -560f;
+    private const float BarWidth = 760f, BarHeight = 72f, BarY = -440f;
+
+    /// <summary>Under the consent question's canvas and the ads, over every screen of the game.</summary>
+    private const float CameraDepth = 35f;
 
     /// <summary>The screen's root; <paramref name="bar"/> is the bar that the loader fills.</summary>
     public static Node Build(out ProgressBar bar)
     {
-        var root = UIRoot.Create(NodeName, Layers.Ui);
-        var screen = root.Node;
-        ScreenKit.Fill(screen, "Backdrop", Palette.Navy.Shade(0.75f));
+        var root = UIRoot.Create(NodeName, Layers.LoadingScreen, CameraDepth);
+        root.Node.OutlivesScene = true;
+        var screen = ScreenKit.Layer(root.Node, "Curtain");
+        var curtain = screen.Require<Widget>();
+        ScreenKit.Fill(screen, "Backdrop", Palette.Navy.Shade(0.75f)).ReceivesPointer = true;
 
         ScreenKit.Icon(screen, "Coin", Icon.Coin, 220f, new Vector2(0f, 470f), depth: 3);
         var title = ScreenKit.Heading(screen, "Title", TitleTerm, ScreenKit.Font.Title * 1.6f);
@@ -36,7 +42,8 @@ public static class LoadingScreen
         caption.Node.LocalPosition = new Vector3(0f, BarY + BarHeight + ScreenKit.Space.S, 0f);
 
         bar = Bar(screen);
-        return screen;
+        root.Node.Add(new LoadingCurtain { bar = bar, curtain = curtain });
+        return root.Node;
     }
 
     private static ProgressBar Bar(Node screen)
@@ -89,5 +96,40 @@ public sealed class PillFill : Component
         float least = fill.Height;
         fill.Alpha = bar.Value > 0f ? 1f : 0f;
         fill.Width = least + (length - least) * bar.Value;
+    }
+}
+
+/// <summary>
+/// Keeps the loading screen over the play scene while its road loads, filling the rest of the bar as it goes, then
+/// fades the screen out and lets it go.
+/// </summary>
+public sealed class LoadingCurtain : Component
+{
+    public const float FadeSeconds = 0.35f;
+
+    public ProgressBar? bar;
+    public Widget? curtain;
+
+    private float? barAtArrival;
+    private float fadeStart = float.NaN;
+
+    protected override void LateFrame()
+    {
+        if (Scene.Name == Scenes.LoadingScene.Name || bar is null || curtain is null)
+            return;
+
+        // The play scene is in: the bar goes on from where the loading left it as the road loads.
+        float from = barAtArrival ??= bar.Value;
+        var road = PatternSystem.Instance;
+        bar.Value = MathF.Max(bar.Value, from + (1f - from) * Maths.Clamp01((road?.loadingPercent ?? 100) / 100f));
+        if (road is { loadingComplete: false })
+            return;
+
+        if (float.IsNaN(fadeStart))
+            fadeStart = Time.Now;
+        float share = (Time.Now - fadeStart) / FadeSeconds;
+        curtain.Alpha = 1f - Maths.Clamp01(share);
+        if (share >= 1f)
+            Node.Destroy();
     }
 }

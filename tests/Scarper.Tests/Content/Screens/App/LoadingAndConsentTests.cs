@@ -59,6 +59,13 @@ public sealed class LoadingAndConsentTests
         Assert.False(Engine.Host.Store.Has(StoredKeys.UserConsent));
         Assert.Equal(shown.Order(), shown);
         Assert.InRange(shown[^1], 0.5f, 1f);
+
+        // The screen stays over the play scene until its road has loaded, full by then, and then fades away.
+        var bar = Scene.Find(LoadingScreen.NodeName)!.GetInChildren<ProgressBar>()!;
+        game.Until(() => PatternSystem.Instance is { loadingComplete: true });
+        game.Frames(1);
+        Assert.Equal(1f, bar.Value);
+        game.Seconds(LoadingCurtain.FadeSeconds + 0.1f);
         Assert.Null(Scene.Find(LoadingScreen.NodeName));
     }
 }
