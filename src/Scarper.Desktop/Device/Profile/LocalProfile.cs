@@ -80,7 +80,7 @@ public sealed class LocalProfile(IFolder folder, IToast toast) : IGameServices
         toast.Show("Achievement unlocked: " + ProfileScreen.Describe(achievementId));
     }
 
-    public void ShowLeaderboard(string leaderboardId) => Open(ProfileScreen.Leaderboard(leaderboardId, BestScore(leaderboardId)));
+    public void ShowLeaderboard(string leaderboardId) => Open(ProfileScreen.Leaderboard(BestScore(leaderboardId)));
 
     public void ShowLeaderboards() => Open(ProfileScreen.Leaderboards(Profile.Scores));
 

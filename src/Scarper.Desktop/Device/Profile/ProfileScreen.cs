@@ -14,8 +14,8 @@ internal sealed record ProfileScreen(Node Root, Button Close, IReadOnlyList<Labe
     private static readonly Vector2 PanelSize = new(920f, 1200f);
     private const float LineHeight = 110f;
 
-    public static Func<Node, Action, ProfileScreen> Leaderboard(string id, long? best) => (stage, close) =>
-        Build(stage, close, "LEADERBOARD", [$"Best distance: {(best is { } score ? score.ToString("N0", CultureInfo.InvariantCulture) : "none yet")}", $"({id})"]);
+    public static Func<Node, Action, ProfileScreen> Leaderboard(long? best) => (stage, close) =>
+        Build(stage, close, "LEADERBOARD", [$"Best distance: {(best is { } score ? score.ToString("N0", CultureInfo.InvariantCulture) : "none yet")}", "Kept on this computer"]);
 
     public static Func<Node, Action, ProfileScreen> Leaderboards(IReadOnlyDictionary<string, long> scores) => (stage, close) =>
         Build(stage, close, "LEADERBOARDS", scores.Count == 0 ? ["No scores yet"]
@@ -35,7 +35,9 @@ internal sealed record ProfileScreen(Node Root, Button Close, IReadOnlyList<Labe
 
     private static ProfileScreen Build(Node stage, Action close, string heading, IReadOnlyList<string> lines)
     {
-        var veil = stage.AddChild("Profile").Add(new Sprite
+        // The veil is the panel's sibling, so that its see-through does not pass down to the panel.
+        var root = stage.AddChild("Profile").Add(new Widget { Size = new Vector2(Screen.Width, Screen.Height) });
+        root.Node.AddChild("Veil").Add(new Sprite
         {
             Atlas = ScreenKit.Atlas,
             SpriteName = ScreenSheet.White,
@@ -43,7 +45,7 @@ internal sealed record ProfileScreen(Node Root, Button Close, IReadOnlyList<Labe
             Size = new Vector2(Screen.Width, Screen.Height),
             ReceivesPointer = true,
         });
-        var panel = ScreenKit.Panel(veil.Node, "Panel", PanelSize);
+        var panel = ScreenKit.Panel(root.Node, "Panel", PanelSize);
         var title = ScreenKit.Text(panel.Node, "Title", null, ScreenKit.Font.Heading);
         (title.Text, title.Weight, title.Slanted, title.OutlineWidth) = (heading, FontWeight.Bold, true, 7f);
         title.Size = new Vector2(PanelSize.X - 2f * ScreenKit.Space.L, 140f);
@@ -67,6 +69,6 @@ internal sealed record ProfileScreen(Node Root, Button Close, IReadOnlyList<Labe
         (caption.Text, caption.Weight, caption.Slanted, caption.OutlineWidth) = ("CLOSE", FontWeight.Bold, true, 6f);
         caption.Size = ScreenKit.ButtonSize.Wide - new Vector2(60f, 60f);
         caption.Node.LocalPosition = new Vector3(0f, Buttons.Lip / 2f, 0f);
-        return new ProfileScreen(veil.Node, button, labels);
+        return new ProfileScreen(root.Node, button, labels);
     }
 }
