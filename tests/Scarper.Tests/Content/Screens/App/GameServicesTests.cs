@@ -79,4 +79,22 @@ public sealed class GameServicesTests
             services.Calls.Where(call => call.StartsWith("unlock", StringComparison.Ordinal)));
         Assert.Equal(2, GameData.LoadPlayerAchievements());
     }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("0.9.0", true)]
+    [InlineData("1.0.0", false)]
+    public void An_update_is_told_by_the_version_stored_last_until_the_news_take_the_new_one(string stored, bool updated)
+    {
+        var store = HeadlessGame.Store(tutorialDone: true);
+        if (stored.Length > 0)
+            store.SetString(StoredKeys.BundleVersion, stored);
+        using var game = new AppGame(new Device { Build = new BuildInfo("1.0.0") }, store);
+        game.UntilPlayScene();
+
+        Assert.Equal(updated, AppEventHandler.FirstTimeNewVersion());
+        Assert.Equal(updated, ShopHooks.FirstTimeNewVersion());
+        AppEventHandler.UpdateToNewVersion();
+        Assert.False(AppEventHandler.FirstTimeNewVersion());
+    }
 }
