@@ -26,7 +26,8 @@ public static class LoadingScreen
         root.Node.OutlivesScene = true;
         var screen = ScreenKit.Layer(root.Node, "Curtain");
         var curtain = screen.Require<Widget>();
-        ScreenKit.Fill(screen, "Backdrop", Palette.Navy.Shade(0.75f)).ReceivesPointer = true;
+        // Nothing on it takes a press, so that a press meant for the screen it uncovers is never lost.
+        ScreenKit.Fill(screen, "Backdrop", Palette.Navy.Shade(0.75f));
 
         ScreenKit.Icon(screen, "Coin", Icon.Coin, 220f, new Vector2(0f, 470f), depth: 3);
         var title = ScreenKit.Heading(screen, "Title", TitleTerm, ScreenKit.Font.Title * 1.6f);
