@@ -30,6 +30,11 @@ public sealed class DebugPanelTests
         var panel = Scene.Find(DebugPanel.NodeName)!;
         game.Tap(Named(panel, "Open"));
 
+        var lines = new List<string>();
+        Log.Written += entry => lines.Add(entry.Text);
+        game.Tap(Named(panel, "AdTest"));
+        Assert.Contains(lines, line => line.Contains("INIT MEDIATION TEST", StringComparison.Ordinal));
+
         int boxes = GameController.Instance!.MagicBoxCount;
         game.Tap(Named(panel, "MagicBox"));
         Assert.Equal(boxes + 1, GameController.Instance.MagicBoxCount);
