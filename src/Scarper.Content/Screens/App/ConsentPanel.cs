@@ -34,7 +34,7 @@ public static class ConsentPanel
         heading.Size = new Vector2(PanelSize.X - 2f * ScreenKit.Space.L, 120f);
         heading.Node.LocalPosition = new Vector3(0f, PanelSize.Y / 2f - 115f, 0f);
 
-        var inset = ScreenKit.Inset(panel.Node, "Inset", new Vector2(PanelSize.X - 2f * ScreenKit.Space.M, 480f), new Vector2(0f, 230f));
+        var inset = ScreenKit.Inset(panel.Node, "Inset", new Vector2(PanelSize.X - 2f * ScreenKit.Space.M, 440f), new Vector2(0f, 210f));
         var message = ScreenKit.Text(inset.Node, "Message", MessageTerm, ScreenKit.Font.Body);
         message.SetAnchor(inset.Node, left: ScreenKit.Space.M, bottom: ScreenKit.Space.M, right: -ScreenKit.Space.M, top: -ScreenKit.Space.M);
 
