@@ -44,7 +44,7 @@ public static partial class GamePlayScene
 
         var startRoad = world.StartRoad.Build();
         startRoad.Position = new Vector3(0f, 0f, StartRoadEnd);
-        return [singleton, Police(), Bosses(), Sound(), Road(world), Shading(world), camera, startRoad, player, .. Interface.Build(), Starter()];
+        return WithServices([singleton, Police(), Bosses(), Sound(), Road(world), Shading(world), camera, startRoad, player, .. Interface.Build(), Starter()]);
     }
 
     private static Node Singleton(Node player, WeatherNodes weather, bool cameraNearer)
