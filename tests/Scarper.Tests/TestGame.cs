@@ -14,10 +14,13 @@ internal sealed class TestGame : IDisposable
 
     private readonly List<LogEntry> failures = [];
 
-    private TestGame(int seed, bool tutorialDone)
+    private TestGame(int seed, bool tutorialDone, Action<MemoryStore>? saved)
     {
+        var store = HeadlessGame.Store(tutorialDone);
+        saved?.Invoke(store);
+
         // Booting clears the log's listeners, so the test listens from then on.
-        ScarperGame.Boot(new Host { Seed = seed, Store = HeadlessGame.Store(tutorialDone) });
+        ScarperGame.Boot(new Host { Seed = seed, Store = store });
         Log.Written += Collect;
     }
 
@@ -40,9 +43,10 @@ internal sealed class TestGame : IDisposable
 
     /// <summary>Boots the game and waits until the play scene is there.</summary>
     /// <param name="tutorialDone">As a player who has finished the guided first run; otherwise the first run is the tutorial.</param>
-    public static TestGame Boot(int seed = 7, bool tutorialDone = true)
+    /// <param name="saved">Writes what the player has saved before the game starts.</param>
+    public static TestGame Boot(int seed = 7, bool tutorialDone = true, Action<MemoryStore>? saved = null)
     {
-        var game = new TestGame(seed, tutorialDone);
+        var game = new TestGame(seed, tutorialDone, saved);
         game.Until(() => GameController.Instance is not null, seconds: 30f);
         return game;
     }
