@@ -67,10 +67,11 @@ public static partial class EndOfRunScreens
         var small = new Vector2(300f, 150f);
         OneLine(Button(panel, ScoreHomeName, ButtonColor.Leave, "TEXTOS/SCORE_HOME", small, new Vector2(-side, row), callbacks.OnClickGPBack, Art.Icon.Home));
         OneLine(Button(panel, ScoreShopName, ButtonColor.Move, "TEXTOS/SCORE_SHOP", small, new Vector2(0f, row), callbacks.OnClickOpenShop, Art.Icon.Shop));
-        OneLine(Button(panel, ShareName, ButtonColor.Move, "TEXTOS/SCORE_SHARE", small, new Vector2(side, row), callbacks.OnClickGPShare, Art.Icon.Star));
+        OneLine(Button(panel, ShareName, ButtonColor.Move, "TEXTOS/SCORE_SHARE", small, new Vector2(side, row), callbacks.OnClickGPShare));
     }
 
-    // A short button's caption shrinks to one line rather than breaking a word.
+    // A short button's caption shrinks to one line rather than breaking a word. Sharing has no picture, which leaves
+    // its longer word the room to stay readable.
     private static void OneLine(Button button) => button.Node.FindChild("Caption")!.Require<Label>().MaxLines = 1;
 
     private static Label Amount(Node parent, string name, Color color, float x)

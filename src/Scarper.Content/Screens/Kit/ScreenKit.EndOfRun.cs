@@ -41,8 +41,8 @@ public static partial class ScreenKit
     }
 
     /// <summary>
-    /// A fat button whose caption code fills in (a price, a number), with an icon before it; the caption is returned, the
-    /// button is on its node.
+    /// A fat button whose caption code fills in (a price, a number), with an icon before it; the caption, kept to one line
+    /// that shrinks to fit, is returned, and the button is on its node.
     /// </summary>
     public static Label ValueButton(Node parent, string name, ButtonColor color, Icon icon, Vector2 size, Vector2 position, Action onClick,
         int depth = ContentDepth)
@@ -51,9 +51,10 @@ public static partial class ScreenKit
         float side = size.Y * 0.55f;
         var picture = Icon(button.Node, "Icon", icon, side, depth: depth + 1);
         picture.Node.LocalPosition = new Vector3(-size.X / 2f + Space.M + side / 2f, Buttons.Lip / 2f, 0f);
-        var caption = Sized(Text(button.Node, "Caption", null, size.Y * 0.42f, Color.White, depth + 2), size.X, size.Y);
+        var caption = Sized(Text(button.Node, "Caption", null, size.Y * 0.38f, Color.White, depth + 2), size.X, size.Y);
         caption.Weight = FontWeight.Bold;
         caption.Slanted = true;
+        caption.MaxLines = 1;
         caption.OutlineWidth = caption.FontSize / 10f;
         caption.SetAnchor(button.Node, left: Space.M + side + Space.XS, bottom: Buttons.Lip + Space.XS, right: -Space.M, top: -Space.XS);
         return caption;
