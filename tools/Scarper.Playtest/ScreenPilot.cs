@@ -13,12 +13,15 @@ public sealed class ScreenPilot(InputQueue input)
     /// <summary>Seconds the player looks at a screen before touching it.</summary>
     private const float LookSeconds = 1f;
 
+    /// <summary>Seconds of touching a reward anywhere before the pilot looks for its button instead.</summary>
+    private const float GiveUpTouchingSeconds = 3f;
+
     /// <summary>Where a touch that closes a panel lands: the middle of the screen.</summary>
     private static readonly Vector2 Anywhere = new(Screen.Width / 2f, Screen.Height / 2f);
 
     private Vector2? down;
     private string shown = "";
-    private float shownSince;
+    private float shownSince, touchedAt;
     private bool wasPlaying;
 
     /// <summary>Runs started so far: each time the run flow began a run.</summary>
@@ -52,13 +55,28 @@ public sealed class ScreenPilot(InputQueue input)
         string now = screens.GetActivePanelName();
         if (now != shown)
             (shown, shownSince) = (now, Time.Now);
-        if (Time.Now - shownSince < LookSeconds)
+        if (Time.Now - shownSince < LookSeconds || Time.Now - touchedAt < LookSeconds)
             return;
 
         if (screens.IsPanelScore() && !screens.IsPanelInfoRecord())
             Touch(ScreenFinger.Find(ScreenPanel.Score, "Play"));
-        else if (screens.IsPanelInfoRecord() || screens.IsPanelReward() || screens.IsPanelInfoMission())
+        else if (screens.IsPanelInfoRecord())
             Touch(Anywhere);
+        else if (screens.IsPanelReward() || screens.IsPanelInfoMission())
+            CloseReward(screens.IsPanelReward() ? ScreenPanel.Reward : ScreenPanel.InfoMission);
+    }
+
+    // A reward closes at a touch, or else by its own button: the first touch lands anywhere, a later one on a button.
+    private void CloseReward(ScreenPanel panel)
+    {
+        if (Time.Now - shownSince < GiveUpTouchingSeconds)
+        {
+            Touch(Anywhere);
+            return;
+        }
+
+        var button = GUIController.Instance?.Panel(panel)?.SelfAndDescendants().FirstOrDefault(node => ScreenFinger.CanPress(node));
+        Touch(button);
     }
 
     private void Touch(Node? button)
@@ -71,6 +89,6 @@ public sealed class ScreenPilot(InputQueue input)
     {
         input.TouchDown(point);
         down = point;
-        shownSince = Time.Now;
+        touchedAt = Time.Now;
     }
 }
