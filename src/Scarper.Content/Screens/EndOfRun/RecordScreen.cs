@@ -41,8 +41,11 @@ public static partial class EndOfRunScreens
         gui.skinRecordBack = Inset(window, "Frame", RecordFrame, new Vector2(0f, -90f));
         Sized(Text(window, "Tap", "TEXTOS/RECORD_TAP", Font.Body), inner, 80f, new Vector2(0f, -top + 110f));
 
+        // The vehicle stands before the front panels' model camera, which draws over every modal panel, so it is there
+        // only while this panel is.
         var holder = new Node("RecordVehicle") { Layer = Layers.UiFrontModel, LocalScale = new Vector3(RecordModelScale) };
         gui.skinRecord3D = holder;
         build.Roots.Add(holder);
+        panel.Add(new ShowWhileOpen { target = holder });
     }
 }

@@ -112,7 +112,7 @@ public sealed class RunLoopTests
     }
 
     [Fact]
-    public void A_record_shows_its_panel_until_a_touch_then_the_score_wears_the_new_best_ribbon()
+    public void A_record_shows_its_panel_and_vehicle_until_a_touch_then_the_score_wears_the_new_best_ribbon()
     {
         using var game = TestGame.Playing();
         game.Seconds(2f);
@@ -124,8 +124,11 @@ public sealed class RunLoopTests
         game.Seconds(1f);
         Assert.True(game.Screens.IsPanelInfoRecord());
 
+        Assert.True(game.Screens.skinRecord3D!.IsActive);
+
         game.Touch(Middle);
         game.Until(() => game.Screens.IsPanelScore(), seconds: 1f);
+        Assert.False(game.Screens.skinRecord3D.IsActive);
         var board = game.Screens.panelScore!.FindChild("Board")!;
         Assert.True(board.FindChild("NewBest")!.IsActive);
         Assert.False(board.FindChild("Best")!.IsActive);
