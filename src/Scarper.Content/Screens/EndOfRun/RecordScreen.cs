@@ -16,7 +16,7 @@ public static partial class EndOfRunScreens
     /// The vehicle is laid over the frame by the model camera of the front panels, from which a frame of that size
     /// spans about a third of a unit; the holder brings a vehicle some four units long down to fit it.
     /// </summary>
-    private const float RecordModelScale = 0.1f;
+    private const float RecordModelScale = 0.08f;
 
     /// <summary>How far the two stars stand either side of the score; nine digits still fit between them.</summary>
     private const float StarApart = 300f;
