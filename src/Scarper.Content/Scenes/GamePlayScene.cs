@@ -10,8 +10,8 @@ namespace Scarper.Content.Scenes;
 
 /// <summary>
 /// The play scene: the run's managers on their named nodes, the road generator, the world shading with its sky, the
-/// run camera carrying the weather, the player's vehicle with the follower police car behind it, and the piece that
-/// starts a run by itself. Its roots come back in the order in which they are created, started and stepped.
+/// run camera carrying the weather, the player's vehicle with the follower police car behind it, and the screens, whose
+/// Play button starts each run. Its roots come back in the order in which they are created, started and stepped.
 /// </summary>
 public static partial class GamePlayScene
 {
@@ -44,7 +44,7 @@ public static partial class GamePlayScene
 
         var startRoad = world.StartRoad.Build();
         startRoad.Position = new Vector3(0f, 0f, StartRoadEnd);
-        return WithServices([singleton, Police(), Bosses(), Sound(), Road(world), Shading(world), camera, startRoad, player, .. Interface.Build(), Starter()]);
+        return WithServices([singleton, Police(), Bosses(), Sound(), Road(world), Shading(world), camera, startRoad, player, .. Interface.Build()]);
     }
 
     private static Node Singleton(Node player, WeatherNodes weather, bool cameraNearer)
@@ -112,13 +112,6 @@ public static partial class GamePlayScene
             defaultSkySettings = world.Skies[0],
             fogColorChangeTimeInSeconds = FogFadeSeconds,
         });
-        return node;
-    }
-
-    private static Node Starter()
-    {
-        var node = new Node("RunStarter");
-        node.Add(new RunStarter());
         return node;
     }
 }
