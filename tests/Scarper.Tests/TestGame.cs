@@ -13,10 +13,10 @@ internal sealed class TestGame : IDisposable
 
     private readonly List<LogEntry> failures = [];
 
-    private TestGame(int seed, bool tutorialDone)
+    private TestGame(int seed, bool tutorialDone, KeyValueStore? store)
     {
         // Booting clears the log's listeners, so the test listens from then on.
-        ScarperGame.Boot(new Host { Seed = seed, Store = HeadlessGame.Store(tutorialDone) });
+        ScarperGame.Boot(new Host { Seed = seed, Store = store ?? HeadlessGame.Store(tutorialDone) });
         Log.Written += Collect;
     }
 
@@ -39,9 +39,10 @@ internal sealed class TestGame : IDisposable
 
     /// <summary>Boots the game and waits until the play scene is there.</summary>
     /// <param name="tutorialDone">As a player who has finished the guided first run; otherwise the first run is the tutorial.</param>
-    public static TestGame Boot(int seed = 7, bool tutorialDone = true)
+    /// <param name="store">The save data to start from, kept by the test to boot again on it; a new one when not given.</param>
+    public static TestGame Boot(int seed = 7, bool tutorialDone = true, KeyValueStore? store = null)
     {
-        var game = new TestGame(seed, tutorialDone);
+        var game = new TestGame(seed, tutorialDone, store);
         game.Until(() => GameController.Instance is not null, seconds: 30f);
         return game;
     }
