@@ -13,7 +13,7 @@ public sealed record GarageWorld(Node Root, Node Camera, Node VehicleCentre, Nod
 
     private const float Depth = 10.5f, FieldOfView = 30f;
 
-    private static readonly Vector3 CameraAt = new(0f, 2.45f, -7.9f), ZoomedAt = new(0f, 1.75f, -4.6f);
+    private static readonly Vector3 CameraAt = new(0f, 2.45f, -7.9f), ZoomedAt = new(0f, 2.05f, -6.0f);
 
     /// <summary>Degrees of downward tilt, so the camera looks at the middle of a model on its turntable.</summary>
     private const float CameraPitch = 11.5f;
