@@ -50,7 +50,7 @@ public static partial class GarageScreens
     private static Node ShopNode()
     {
         var node = new Node(ShopNodeName);
-        node.Add(ShopTables.Priced(new ShopCharacter()));
+        node.Add(ShopTables.Priced(new ShopCharacter { skinsMaterial = Vehicles.Robbers.Robbers.Chosen }));
         return node;
     }
 

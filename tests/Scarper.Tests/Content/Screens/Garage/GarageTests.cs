@@ -1,4 +1,5 @@
 using Scarper.Content.Art;
+using Scarper.Content.Vehicles.Robbers;
 using Scarper.Game.Progress;
 using Scarper.Game.Screens;
 using Scarper.Game.Screens.Garage.UI;
@@ -33,12 +34,15 @@ public sealed class GarageTests
             garage.SwipeLeft(Stage);
             garage.Tap(Part(ScreenPanel.Skin, "SkinSelect"));
             Assert.Equal(1, Shop.skinIndex);
+            Assert.Same(Robbers.Skins[1].MainTexture, Robbers.Chosen.MainTexture);
         }
 
+        Robbers.Chosen.MainTexture = Robbers.Skins[0].MainTexture;
         using var again = TestGame.Boot(store: store);
         again.Until(() => again.Player is not null, seconds: 60f);
         Assert.Equal((1, 1), (Shop.carIndex, Shop.skinIndex));
         Assert.Equal("MuscleCar", again.Player!.Node.Name);
+        Assert.Same(Robbers.Skins[1].MainTexture, Robbers.Chosen.MainTexture);
     }
 
     [Fact]
