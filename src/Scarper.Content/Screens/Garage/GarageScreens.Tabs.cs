@@ -154,9 +154,10 @@ public static partial class GarageScreens
 
         (Widget Marks, BuyButtonGuiReferences Button) Row(int i, string kind, string name, string use, Icon icon)
         {
-            const float Height = 170f, Gap = ScreenKit.Space.S;
+            // The gap between rows is where a refusal is told, over the row's button.
+            const float Height = 160f, Gap = ScreenKit.Space.M;
             var size = new Vector2(StageSize.X, Height);
-            float y = NameY - 135f - i * (Height + Gap);
+            float y = NameY - 130f - i * (Height + Gap);
             var row = ScreenKit.Panel(rows, kind + "Row", size, new Vector2(0f, y)).Node;
             ScreenKit.Icon(row, "Icon", icon, 120f, new Vector2(-size.X / 2f + ScreenKit.Space.S + 60f, 0f));
 

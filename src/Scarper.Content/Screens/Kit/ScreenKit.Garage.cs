@@ -10,6 +10,9 @@ public static partial class ScreenKit
     /// <summary>How far the selected tab rises above the others, in pixels.</summary>
     public const float TabRise = 20f;
 
+    /// <summary>Room for a line that says why a purchase was refused, in pixels.</summary>
+    private const float RefusalWidth = 520f;
+
     /// <summary>Seconds of the selected tab's rise.</summary>
     public const float TabRiseSeconds = 0.18f;
 
@@ -65,8 +68,11 @@ public static partial class ScreenKit
         var refusal = Text(face, "Refusal", null, Font.Small, Palette.HazardOrange.Tint(0.2f), ContentDepth + 2);
         refusal.Weight = FontWeight.Bold;
         refusal.MaxLines = 1;
-        refusal.Size = new Vector2(MathF.Max(size.X, 520f), Font.Small * 1.4f);
-        refusal.Node.LocalPosition = new Vector3(0f, size.Y / 2f + Space.S + Font.Small * 0.5f, 0f);
+        // Over a narrow button, which may stand at the screen's edge, the line ends where the button does.
+        float refusalWidth = MathF.Max(size.X, RefusalWidth);
+        refusal.Size = new Vector2(refusalWidth, Font.Small * 1.4f);
+        refusal.Alignment = size.X < RefusalWidth ? TextAlignment.Right : TextAlignment.Center;
+        refusal.Node.LocalPosition = new Vector3((size.X - refusalWidth) / 2f, size.Y / 2f + Space.S + Font.Small * 0.5f, 0f);
         refusal.Node.SetActive(false);
 
         return new BuyButtonGuiReferences
