@@ -2,6 +2,7 @@ using Scarper.Content.Art;
 using Scarper.Content.Vehicles.Robbers;
 using Scarper.Game.Progress;
 using Scarper.Game.Screens;
+using Scarper.Game.Screens.Garage;
 using Scarper.Game.Screens.Garage.UI;
 using static Scarper.Tests.Content.Screens.Garage.GarageVisit;
 
@@ -28,6 +29,15 @@ public sealed class GarageTests
             garage.Tap(Part(ScreenPanel.Car, "CarSelect"));
             Assert.Equal(1, Shop.carIndex);
             Assert.True(Part(ScreenPanel.Car, "CarSelected").IsActive);
+
+            // Home and back again: the models are made anew, and the chosen vehicle is the centred one.
+            garage.Tap(Part(ScreenPanel.Player, "BackButton"));
+            Assert.False(Gui.IsOpen(ScreenPanel.Player));
+            GUICallbacks.Instance!.OnClickOpenPlayer();
+            garage.Game.Frames(2);
+            Assert.Equal("Muscle Car", VehicleName);
+            Assert.Contains(Gui.panelPlayer!.GetInChildren<CircularScroll>()!.SelectedObject.Children,
+                static model => model.IsActive && model.Name == "ShopMuscleCar");
 
             garage.Tap(Gui.buySkinBtt!);
             Assert.True(Gui.IsOpen(ScreenPanel.Skin));
