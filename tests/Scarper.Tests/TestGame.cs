@@ -14,10 +14,14 @@ internal sealed class TestGame : IDisposable
 
     private readonly List<LogEntry> failures = [];
 
-    private TestGame(int seed, bool tutorialDone, Action<MemoryStore>? saved)
+    private TestGame(int seed, bool tutorialDone, Action<MemoryStore>? saved, KeyValueStore? store)
     {
-        var store = HeadlessGame.Store(tutorialDone);
-        saved?.Invoke(store);
+        if (store is null)
+        {
+            var fresh = HeadlessGame.Store(tutorialDone);
+            saved?.Invoke(fresh);
+            store = fresh;
+        }
 
         // Booting clears the log's listeners, so the test listens from then on.
         ScarperGame.Boot(new Host { Seed = seed, Store = store });
@@ -44,9 +48,10 @@ internal sealed class TestGame : IDisposable
     /// <summary>Boots the game and waits until the play scene is there.</summary>
     /// <param name="tutorialDone">As a player who has finished the guided first run; otherwise the first run is the tutorial.</param>
     /// <param name="saved">Writes what the player has saved before the game starts.</param>
-    public static TestGame Boot(int seed = 7, bool tutorialDone = true, Action<MemoryStore>? saved = null)
+    /// <param name="store">The save data to start from, kept by the test to boot again on it; a new one when not given.</param>
+    public static TestGame Boot(int seed = 7, bool tutorialDone = true, Action<MemoryStore>? saved = null, KeyValueStore? store = null)
     {
-        var game = new TestGame(seed, tutorialDone, saved);
+        var game = new TestGame(seed, tutorialDone, saved, store);
         game.Until(() => GameController.Instance is not null, seconds: 30f);
         return game;
     }

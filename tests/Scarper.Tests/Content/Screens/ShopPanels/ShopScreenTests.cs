@@ -3,7 +3,7 @@ using Scarper.Game.Progress;
 using Scarper.Game.Screens;
 using static Scarper.Game.Progress.ShopCharacter;
 
-namespace Scarper.Tests.Content.Screens.Shop;
+namespace Scarper.Tests.Content.Screens.ShopPanels;
 
 /// <summary>The real game's shop, pressed through the input queue as a player would, with the prices of its table.</summary>
 public sealed class ShopScreenTests

@@ -1,7 +1,7 @@
 using Scarper.Game.Progress;
 using Scarper.Game.Screens;
 
-namespace Scarper.Tests.Content.Screens.Shop;
+namespace Scarper.Tests.Content.Screens.ShopPanels;
 
 /// <summary>
 /// The real game on its shop's charges tab, with the balances given. Widgets are found by their path from the UI root
@@ -22,7 +22,6 @@ internal sealed class ShopGame : IDisposable
         // Until the home screen starts runs, a stand-in starts them by itself; the shop leaves that run and the
         // stand-in is stopped before it starts another.
         var game = TestGame.Playing();
-        Scene.Find("RunStarter")?.SetActive(false);
         GameData.SaveCoin(coins);
         GameData.SaveBill(bucks);
         GUICallbacks.Instance!.OnClickOpenShop();
