@@ -24,6 +24,12 @@ public static class HudSheet
     public const string Multiplier = "Multiplier";
     public const string Blank = "Blank";
 
+    /// <summary>A white rounded card with a darker rim, sliced and tinted: the background of a power-up row.</summary>
+    public const string Card = "Card";
+
+    /// <summary>The card's unstretched rim, in pixels.</summary>
+    public const float CardBorder = 36f;
+
     /// <summary>A white rounded mark of a level track, tinted by its state.</summary>
     public const string Pip = "Pip";
 
@@ -37,6 +43,7 @@ public static class HudSheet
         .Add(Rays, Size, Size, c => OnGrid(c, Size, PaintRays))
         .Add(Glint, Small, Small, c => OnGrid(c, Small, PaintGlint))
         .Add(Multiplier, Small, Small, c => Icons.Paint(c, Icon.Multiplier, Small))
+        .Add(Card, Small, Small, PaintCard, new Vector4(CardBorder))
         .Add(Pip, 48, 48, c => OnGrid(c, 48, PaintPip))
         .Add(Blank, 4, 4, static _ => { })
         .Build(512);
@@ -51,7 +58,7 @@ public static class HudSheet
 
     private static void PaintSideways(SKCanvas canvas)
     {
-        using var trail1 = Polygon(66, 30, 80, 30, 96, 50, 80, 70, 66, 70, 82, 50);
+        using var trail1 = Polygon(80, 30, 94, 30, 78, 50, 94, 70, 80, 70, 64, 50);
         Ink(canvas, trail1, Palette.Chrome);
         using var arrow = Polygon(6, 50, 38, 18, 38, 36, 70, 36, 70, 64, 38, 64, 38, 82);
         Ink(canvas, arrow, Palette.Gold);
@@ -79,6 +86,14 @@ public static class HudSheet
         canvas.DrawCircle(50, 50, 24, light);
         using var tip = Circle(50, 50, 11);
         Ink(canvas, tip, Color.White);
+    }
+
+    private static void PaintCard(SKCanvas canvas)
+    {
+        using var rim = Painter.Fill(Color.White.Shade(0.7f));
+        canvas.DrawRoundRect(new SKRect(2, 2, Small - 2, Small - 2), 26, 26, rim);
+        using var face = Painter.Fill(Color.White);
+        canvas.DrawRoundRect(new SKRect(7, 7, Small - 7, Small - 9), 21, 21, face);
     }
 
     private static void PaintPip(SKCanvas canvas)

@@ -4,19 +4,20 @@ using static Scarper.Content.Screens.ScreenKit;
 
 namespace Scarper.Content.Screens;
 
-// The two pop-ups of a run: a finished mission, and the daily mission's four symbols when one is picked up. Each drops
-// in from above the screen, waits under the counters, and goes back up, with a glint across it as it arrives.
+// The two pop-ups of a run: a finished mission, and the daily mission's four symbols when one is picked up. Each rises
+// from below the screen into the road behind the car, waits there, and goes back down, with a glint across it as it
+// arrives; the road ahead stays clear for the floating texts and the way on.
 internal static partial class PlayPanel
 {
     private static readonly Vector2 RewardSize = new(660f, 200f);
     private static readonly Vector2 DailySize = new(660f, 230f);
 
-    /// <summary>Where a pop-up waits, and where it comes from: just above the screen's top edge.</summary>
-    private const float PopUpShownY = 320f, PopUpHiddenY = 1120f;
+    /// <summary>Where a pop-up waits, and where it comes from: just below the screen's bottom edge.</summary>
+    private const float PopUpShownY = -560f, PopUpHiddenY = -1120f;
 
     private const float PopUpSeconds = 3.4f, PopUpGlintSeconds = 0.9f;
 
-    /// <summary>In quickly, a long wait, out quickly: the share of the way down, over the share of the pop-up's time.</summary>
+    /// <summary>In quickly, a long wait, out quickly: the share of the way in, over the share of the pop-up's time.</summary>
     private static readonly Curve DropAndLift = Curve.Eased((0f, 0f), (0.15f, 1f), (0.85f, 1f), (1f, 0f));
 
     private static readonly Vector2 SymbolCell = new(120f, 104f);
@@ -47,6 +48,7 @@ internal static partial class PlayPanel
             labels[slot].SetAnchor(cell.Node, bottom: Space.XS, top: -Space.XS);
             labels[slot].Color = Palette.Gold;
             checks[slot] = Icon(cell.Node, "Done", Art.Icon.Check, 64f, new Vector2(SymbolCell.X / 2f - 12f, SymbolCell.Y / 2f - 12f), ContentDepth + 2).Node;
+            checks[slot].SetActive(false);
         }
 
         (gui.dailyMissionHubText1, gui.dailyMissionHubText2, gui.dailyMissionHubText3, gui.dailyMissionHubText4) = (labels[0], labels[1], labels[2], labels[3]);

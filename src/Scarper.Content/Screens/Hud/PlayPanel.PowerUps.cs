@@ -83,6 +83,7 @@ internal static partial class PlayPanel
         var chip = Pill(column, name);
         HudLayout.FromTopLeft(chip, column, Margin, top, ChargeSize);
         chip.Node.Add(new ScaleTween { From = new Vector3(PulseScale, PulseScale, 1f), To = Vector3.One, Duration = PulseSeconds, Enabled = false });
+        chip.Node.Add(new PulseRest());
         Icon(chip.Node, "Icon", icon, ChargeSize.Y * 1.1f, new Vector2(-ChargeSize.X / 2f + ChargeSize.Y * 0.45f, 0f), ContentDepth + 1);
         var amount = Number(chip.Node, ChargeSize.Y * 0.62f, Color.White, left: ChargeSize.Y, right: -Space.S);
         chip.Node.SetActive(false);
@@ -110,6 +111,7 @@ internal static partial class PlayPanel
         float side = TimerSize.Y * 1.15f;
         var icon = Icon(fill.Node, "Icon", Art.Icon.Nitro, side, new Vector2(-fillMiddle - TimerSize.X / 2f + side * 0.45f, 0f), ContentDepth + 2);
         icon.Node.Add(new ScaleTween { From = new Vector3(PulseScale, PulseScale, 1f), To = Vector3.One, Duration = PulseSeconds, Enabled = false });
+        icon.Node.Add(new PulseRest());
         var times = fill.Node.AddChild("Times", new Vector3(-fillMiddle - TimerSize.X / 2f + side * 0.8f, -side * 0.28f, 0f))
             .Add(new Sprite { Atlas = HudSheet.Atlas, SpriteName = HudSheet.Blank, Depth = ContentDepth + 3 });
         times.Size = new Vector2(side * 0.5f);

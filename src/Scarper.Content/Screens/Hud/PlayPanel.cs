@@ -121,6 +121,7 @@ internal static partial class PlayPanel
             Curve = Curve.Eased((0f, 0f), (1f, 1f)),
             Enabled = false,
         });
+        picture.Node.Add(new PulseRest());
         var amount = Number(pill.Node, size.Y * 0.6f, color, left: size.Y, right: -Space.S);
         amount.Alignment = TextAlignment.Right;
         return (amount, picture);

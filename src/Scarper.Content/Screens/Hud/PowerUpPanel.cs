@@ -18,8 +18,8 @@ internal static class PowerUpPanel
     private const float RowGap = Space.S;
     private const float IconSide = 150f;
 
-    /// <summary>The row's background once a charge of it was taken in this opening: a green glow.</summary>
-    private static readonly Color UsedRow = Color.Hex(0xA6F2B0);
+    /// <summary>A row's background: navy, and green once a charge of it was taken in this opening.</summary>
+    private static readonly Color PlainRow = Color.Hex(0x22345C), UsedRow = Color.Hex(0x2C7A47);
 
     private static readonly Color TextDisabled = Color.Hex(0xB8BCC6);
 
@@ -41,11 +41,13 @@ internal static class PowerUpPanel
         gui.totalBills.Add(Balance(frame.Node, "Bills", Art.Icon.Buck, new Vector2(210f, balanceY), 380f));
 
         var rows = frame.Node.AddChild("Rows");
+        int layer = rows.Layer;
         var tracks = rows.Add(new UpgradesPowerUpController
         {
-            spriteLevelPrefab = new Template("LevelMark", static () =>
+            // The marks are made under their track when the panel first opens, and must be drawn by the panel's camera.
+            spriteLevelPrefab = new Template("LevelMark", () =>
             {
-                var node = new Node("LevelMark");
+                var node = new Node("LevelMark") { Layer = layer };
                 node.Add(new Sprite { Atlas = HudSheet.Atlas, SpriteName = HudSheet.Pip });
                 return node;
             }),
@@ -66,6 +68,7 @@ internal static class PowerUpPanel
             nitro = nitro,
             shield = shield,
             multiplier = multiplier,
+            backgroundNormalColor = PlainRow,
             backgroundUsedColor = UsedRow,
             buttonTextDisabledColor = TextDisabled,
         });
@@ -78,7 +81,8 @@ internal static class PowerUpPanel
 
     private static UsePowerUpViewController.PowerUp Row(Node rows, string name, Icon icon, string nameTerm, float y, out Widget track)
     {
-        var background = Inset(rows, name, RowSize, new Vector2(0f, y));
+        var background = rows.AddChild(name, new Vector3(0f, y, 0f))
+            .Add(new Sprite { Atlas = HudSheet.Atlas, SpriteName = HudSheet.Card, Kind = SpriteKind.Sliced, Depth = InsetDepth, Size = RowSize, Color = PlainRow });
         var row = background.Node;
         float left = -RowSize.X / 2f;
         var iconAt = new Vector2(left + Space.M + IconSide / 2f, 0f);
@@ -86,7 +90,7 @@ internal static class PowerUpPanel
         var rays = Icon(row, "Rays", Art.Icon.Star, IconSide * 1.7f, iconAt, InsetDepth + 1);
         rays.Atlas = HudSheet.Atlas;
         rays.SpriteName = HudSheet.Rays;
-        rays.Color = Palette.Gold.WithAlpha(0.45f);
+        rays.Color = Palette.Gold.WithAlpha(0.8f);
         var turning = rays.Node.Add(new GUIRotation { speed = RaySpeed, Enabled = false });
         rays.Node.Add(new RaysWhileTurning());
         Icon(row, "Icon", icon, IconSide, iconAt, ContentDepth);

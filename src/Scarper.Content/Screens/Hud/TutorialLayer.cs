@@ -12,13 +12,13 @@ namespace Scarper.Content.Screens;
 internal static class TutorialLayer
 {
     /// <summary>Side of a hint; the run flow measures its slides by it.</summary>
-    private const float HintSide = 200f;
+    private const float HintSide = 300f;
 
     /// <summary>The point the hints move about: over the road, a little above the middle of the screen.</summary>
-    private static readonly Vector2 HintCentre = new(0f, 140f);
+    private static readonly Vector2 HintCentre = new(0f, 120f);
 
-    private static readonly Vector2 BandSize = new(1000f, 200f);
-    private const float BandY = 520f;
+    private static readonly Vector2 BandSize = new(1000f, 170f);
+    private const float BandY = 360f;
 
     public static void Build(ScreenBuild build, Node play)
     {

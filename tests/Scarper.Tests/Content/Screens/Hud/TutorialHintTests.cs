@@ -1,0 +1,44 @@
+using Scarper.Game.Progress;
+using Scarper.Game.Run;
+using static Scarper.Tests.Content.Screens.Hud.HudPlay;
+
+namespace Scarper.Tests.Content.Screens.Hud;
+
+public sealed class TutorialHintTests
+{
+    [Fact]
+    public void Each_lane_lesson_shows_its_hint_and_a_line_naming_the_swipe_and_the_key()
+    {
+        using var game = TestGame.Playing(tutorialDone: false);
+        var steps = game.Run.tutorialSteps;
+        Assert.Equal([TutorialStep.Left, TutorialStep.Right], steps.Take(2).Select(step => step.GetId()));
+
+        game.Until(() => steps[0].HintShown, seconds: 5f);
+        Assert.True(Gui.tutorialText!.Node.IsActive);
+        Assert.Contains("Swipe left", Gui.tutorialText.Text);
+        Assert.Matches(@"\bA\b", Gui.tutorialText.Text);
+        Assert.True(Gui.tutorialBack!.Node.IsActive);
+
+        game.Tap(Key.A);
+        game.Until(() => game.Run.tutorialStep == 1 && steps[1].HintShown, seconds: 5f);
+        Assert.False(steps[0].HintShown);
+        Assert.Contains("Swipe right", Gui.tutorialText.Text);
+        Assert.Matches(@"\bD\b", Gui.tutorialText.Text);
+    }
+
+    [Fact]
+    public void Every_lesson_line_names_a_gesture_and_a_key_in_both_languages()
+    {
+        using var game = TestGame.Boot();
+        var texts = TranslationsManager.Instance.localizationSource;
+        foreach (var step in TutorialStep.Lessons())
+        {
+            Assert.True(texts.TryGetTerm(step.text, out var term), step.text);
+            foreach (var language in texts.Languages)
+            {
+                Assert.Matches(@"\b[ADQW]\b", term.Translations[language]);
+                Assert.Matches("(?i)swipe|tap|desliza|toca", term.Translations[language]);
+            }
+        }
+    }
+}
