@@ -101,6 +101,7 @@ internal static partial class PlayPanel
     {
         var label = Text(pill, "Amount", null, size, color, ContentDepth + 2);
         label.Weight = FontWeight.Bold;
+        label.MaxLines = 1;
         label.SetAnchor(pill, left: left, bottom: Space.XS, right: right, top: -Space.XS);
         label.Text = "0";
         return label;

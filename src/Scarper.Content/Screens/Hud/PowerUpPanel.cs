@@ -37,8 +37,11 @@ internal static class PowerUpPanel
         heading.Node.LocalPosition = new Vector3(0f, top - Space.M - 60f, 0f);
 
         float balanceY = top - Space.M - 120f - Space.S - 55f;
-        gui.consTotalCoins = Balance(frame.Node, "Coins", Art.Icon.Coin, new Vector2(-210f, balanceY), 380f);
-        gui.totalBills.Add(Balance(frame.Node, "Bills", Art.Icon.Buck, new Vector2(210f, balanceY), 380f));
+        var coins = Balance(frame.Node, "Coins", Art.Icon.Coin, new Vector2(-210f, balanceY), 380f);
+        var bills = Balance(frame.Node, "Bills", Art.Icon.Buck, new Vector2(210f, balanceY), 380f);
+        coins.MaxLines = bills.MaxLines = 1;
+        gui.consTotalCoins = coins;
+        gui.totalBills.Add(bills);
 
         var rows = frame.Node.AddChild("Rows");
         int layer = rows.Layer;
@@ -119,6 +122,7 @@ internal static class PowerUpPanel
         var coin = Icon(buy.Node, "Currency", Art.Icon.Coin, coinSide, new Vector2(-RowButton.X / 2f + Space.S + coinSide / 2f, -Space.S), ContentDepth + 1);
         var price = Text(buy.Node, "Price", null, Font.Body, Color.White, CaptionDepth);
         price.Weight = FontWeight.Bold;
+        price.MaxLines = 1;
         price.SetAnchor(buy.Node, left: Space.S + coinSide + Space.XS, bottom: Buttons.Lip + Space.XS, right: -Space.S, top: -RowButton.Y / 2f);
         buy.Node.SetActive(false);
 

@@ -48,7 +48,7 @@ internal static class TutorialLayer
 
         var node = new Node("Tutorial");
         node.AddChild(new Node("Triggers")).Add(new TutorialTriggers());
-        node.Add(new TutorialWiring { hints = hints, screen = new TutorialScreen(gui) });
+        node.Add(new TutorialWiring { hints = hints, hintWidth = HintSide, screen = new TutorialScreen(gui) });
         build.Roots.Add(node);
     }
 

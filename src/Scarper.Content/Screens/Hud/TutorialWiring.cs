@@ -13,6 +13,9 @@ public sealed class TutorialWiring : Component
     /// <summary>The hint of each lesson, by the lesson's id.</summary>
     public Dictionary<string, Widget> hints = [];
 
+    /// <summary>Width of every hint, which the lessons measure their slides by; the widgets take it from their anchors only later.</summary>
+    public float hintWidth;
+
     public ITutorialScreen? screen;
 
     protected override bool Ticks => false;
@@ -28,7 +31,7 @@ public sealed class TutorialWiring : Component
             if (hints.TryGetValue(lesson.GetId(), out var hint))
             {
                 lesson.gui = hint;
-                lesson.hintWidth = hint.Width;
+                lesson.hintWidth = hintWidth;
             }
         }
 

@@ -14,6 +14,8 @@ public sealed class TutorialHintTests
         Assert.Equal([TutorialStep.Left, TutorialStep.Right], steps.Take(2).Select(step => step.GetId()));
 
         game.Until(() => steps[0].HintShown, seconds: 5f);
+        game.Frames(1);
+        Assert.Equal(steps[0].gui!.Height, steps[0].gui!.Width, 0.5f);
         Assert.True(Gui.tutorialText!.Node.IsActive);
         Assert.Contains("Swipe left", Gui.tutorialText.Text);
         Assert.Matches(@"\bA\b", Gui.tutorialText.Text);
