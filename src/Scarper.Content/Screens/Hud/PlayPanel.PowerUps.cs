@@ -71,7 +71,7 @@ internal static partial class PlayPanel
         });
 
         var offer = Button(play, "ShowPowerUps", ButtonColor.Go, "TEXTOS/HUD_POWERUPS", OfferSize,
-            new Vector2(-540f + Margin + OfferSize.X / 2f, -960f + Margin + OfferSize.Y / 2f), icon: Art.Icon.Nitro);
+            new Vector2(-HalfWidth + Margin + OfferSize.X / 2f, -HalfHeight + Margin + OfferSize.Y / 2f), icon: Art.Icon.Nitro);
         gui.showConsumibles = offer.Node;
         gui.showConsumiblesBtt = offer;
         gui.showConsumiblesLabel = offer.Node.FindChild("Caption")?.Get<Label>();

@@ -7,12 +7,15 @@ namespace Scarper.Content.Screens;
 /// <summary>
 /// The HUD of a run. Top left: the pause button and the score multiplier badge, with the charges held and the booster
 /// bars below them. Top right: the score, then the coins, bucks and collect-mission counters. The floating score text
-/// rises over the road ahead, the mission pop-ups slide down from the top, and the button that offers the power-up panel
-/// sits in the bottom left corner, behind the car.
+/// rises over the road ahead; the mission pop-ups rise into the road behind the car, and the button that offers the
+/// power-up panel sits in the bottom left corner.
 /// </summary>
 internal static partial class PlayPanel
 {
     private const float Margin = HudLayout.Margin;
+
+    /// <summary>Half the interface's width and height: the panel's edges, from its middle.</summary>
+    private const float HalfWidth = 540f, HalfHeight = 960f;
 
     private static readonly Vector2 PauseSize = new(150f, 150f);
     private static readonly Vector2 ScoreSize = new(420f, 120f);
@@ -31,7 +34,7 @@ internal static partial class PlayPanel
     {
         var gui = build.Gui;
         var pause = Button(play, "Pause", ButtonColor.Move, null, PauseSize,
-            new Vector2(-540f + Margin + PauseSize.X / 2f, 960f - Margin - PauseSize.Y / 2f), icon: Art.Icon.Pause);
+            new Vector2(-HalfWidth + Margin + PauseSize.X / 2f, HalfHeight - Margin - PauseSize.Y / 2f), icon: Art.Icon.Pause);
         gui.pauseBtt = pause;
 
         BuildBadge(gui, play);

@@ -6,7 +6,8 @@ namespace Scarper.Content.Screens;
 
 /// <summary>
 /// Hands the run flow its lessons, each with its hint on the HUD (the shield lesson has none of its own), the triggers
-/// of the two lane lessons (the child of this node), and the HUD's tutorial layer to show them on.
+/// of the two lane lessons (the child of this node), and the HUD's tutorial layer to show them on; and tells the road
+/// how far the lessons have got, so that it lays each lesson's floor until that lesson is done and then moves on.
 /// </summary>
 public sealed class TutorialWiring : Component
 {
@@ -38,7 +39,10 @@ public sealed class TutorialWiring : Component
         game.tutorialSteps = lessons;
         game.tutorialColliders = Node.Children.FirstOrDefault(static child => child.Get<TutorialTriggers>() is not null);
         game.TutorialScreen = screen;
+        RoadHooks.TutorialStep = () => game.tutorialStep;
     }
+
+    protected override void OnDestroyed() => RoadHooks.TutorialStep = static () => 0;
 }
 
 /// <summary>The HUD's tutorial layer as the run flow sees it: lines come as terms and show in the player's language.</summary>

@@ -41,6 +41,28 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Going_on_from_the_pause_counts_down_three_two_one_over_the_road_and_then_drives_on()
+    {
+        using var game = TestGame.Playing();
+        game.Press(Gui.pauseBtt);
+        var count = Gui.countDownAnim!;
+        var numbers = count.Get<Scarper.Content.Screens.CountDownNumbers>()!;
+
+        GUICallbacks.Instance!.OnClickGPResume();
+        game.Frames(2);
+        Assert.True(Gui.IsOpen(ScreenPanel.Play));
+        Assert.True(count.IsActive);
+        Assert.Equal("3", count.Get<Label>()!.Text);
+        game.Seconds(1.1f);
+        Assert.Equal(2, numbers.Showing);
+        Assert.True(game.State.IsPaused);
+
+        game.Seconds(2.9f);
+        Assert.False(game.State.IsPaused);
+        Assert.False(count.IsActive);
+    }
+
+    [Fact]
     public void A_fired_nitro_fills_its_bar_in_the_upper_slot_and_empties_it_when_spent()
     {
         using var game = TestGame.Playing();

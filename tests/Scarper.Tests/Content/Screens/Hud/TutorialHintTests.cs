@@ -29,6 +29,25 @@ public sealed class TutorialHintTests
     }
 
     [Fact]
+    public void After_the_lane_lessons_the_road_moves_on_a_police_car_comes_and_then_the_jump_is_shown()
+    {
+        using var game = TestGame.Playing(tutorialDone: false);
+        int enemy = game.Run.GetTutorialStepInd(TutorialStep.Enemy);
+        var jump = game.Run.tutorialSteps[game.Run.GetTutorialStepInd(TutorialStep.Jump)];
+        game.Seconds(1.5f);
+        game.Tap(Key.A);
+        game.Seconds(1.5f);
+        game.Tap(Key.D);
+
+        game.Until(() => game.Run.GetEnemyRandomController().Any(static car => car.running), seconds: 10f);
+        game.Until(() => game.Run.tutorialStep > enemy, seconds: 30f);
+        game.Until(() => jump.HintShown, seconds: 10f);
+
+        Assert.Matches(@"\bW\b", Gui.tutorialText!.Text);
+        Assert.True(Gui.tutorialText.Node.IsActive);
+    }
+
+    [Fact]
     public void Every_lesson_line_names_a_gesture_and_a_key_in_both_languages()
     {
         using var game = TestGame.Boot();
