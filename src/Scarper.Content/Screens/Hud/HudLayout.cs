@@ -25,15 +25,6 @@ internal static class HudLayout
         FromTop(widget, panel, top, size.Y);
     }
 
-    /// <summary>A box whose bottom left corner is <paramref name="left"/> in from the left and <paramref name="bottom"/> up from the bottom.</summary>
-    public static void FromBottomLeft(Widget widget, Node panel, float left, float bottom, Vector2 size)
-    {
-        widget.LeftAnchor.Set(panel, 0f, left);
-        widget.RightAnchor.Set(panel, 0f, left + size.X);
-        widget.BottomAnchor.Set(panel, 0f, bottom);
-        widget.TopAnchor.Set(panel, 0f, bottom + size.Y);
-    }
-
     /// <summary>A box about the point <paramref name="offset"/> from the middle of <paramref name="target"/>.</summary>
     public static void AboutMiddle(Widget widget, Node target, Vector2 offset, Vector2 size)
     {
