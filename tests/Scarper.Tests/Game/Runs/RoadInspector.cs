@@ -14,7 +14,11 @@ internal sealed class RoadInspector
 
     public List<string> Gaps { get; } = [];
 
-    /// <summary>Objects in the scene, sampled every game minute.</summary>
+    /// <summary>
+    /// Objects of the road and the world (not the screens or the models they show), one figure per game minute: the
+    /// fewest of six samples taken in it, so that a wreck or a car that happens to be in flight at one sample does not
+    /// read as growth.
+    /// </summary>
     public List<int> NodeCounts { get; } = [];
 
     public void Look()
@@ -25,9 +29,28 @@ internal sealed class RoadInspector
         // Before the first run the floors still wait in the pool.
         if (Time.FrameCount % 30 == 0 && GameController.Instance?.Player is { updateAction: true } car)
             CheckFloors(road, car.Node.Position.Z);
-        if (Time.FrameCount % 3600 == 0)
-            NodeCounts.Add(Scene.AllNodes().Count());
+        if (Time.FrameCount % SampleFrames == 0)
+        {
+            int count = Scene.AllNodes().Count(IsOfTheWorld);
+            fewestThisMinute = Math.Min(fewestThisMinute, count);
+            if (Time.FrameCount % MinuteFrames == 0)
+            {
+                NodeCounts.Add(fewestThisMinute);
+                fewestThisMinute = int.MaxValue;
+            }
+        }
     }
+
+    // The screens make models of the car for the score and the garage while they show; those come and go with the
+    // screens, not with the road.
+    private static readonly LayerMask ScreenLayers = LayerMask.Of(
+        Layers.Ui, Layers.UiModel, Layers.ScoreModel, Layers.GarageModel, Layers.RewardModel, Layers.UiFront, Layers.UiFrontModel, Layers.UiTop);
+
+    private const int MinuteFrames = 3600, SampleFrames = MinuteFrames / 6;
+
+    private int fewestThisMinute = int.MaxValue;
+
+    private static bool IsOfTheWorld(Node node) => !ScreenLayers.Contains(node.Layer) && node.GetInParents<UIRoot>() is null;
 
     /// <summary>What the road's templates can make: its themes, its tunnel layouts and whether it has crossroads.</summary>
     public static IEnumerable<string> Offered(PatternSystem road)
