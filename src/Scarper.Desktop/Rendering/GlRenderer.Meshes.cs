@@ -91,9 +91,10 @@ public sealed partial class GlRenderer
             if (ahead > mesh.MaxDistance || !Sees(frame, mesh.Material, box, ahead))
                 continue;
 
-            var key = (mesh.Mesh, mesh.Material);
+            var shown = mesh.MeshAt(ahead);
+            var key = (shown, mesh.Material);
             if (!groups.TryGetValue(key, out var group))
-                groups[key] = group = new MeshGroup(mesh.Mesh, mesh.Material);
+                groups[key] = group = new MeshGroup(shown, mesh.Material);
             if (group.Instances.Count == 0)
             {
                 group.Nearest = group.Furthest = ahead;
