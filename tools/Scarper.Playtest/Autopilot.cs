@@ -25,6 +25,10 @@ public sealed class Autopilot(InputQueue input)
         Item.TypeItem.Cross_Moving_Obstacle, Item.TypeItem.Vertical_Obstacle, Item.TypeItem.TunnelWall,
     ];
 
+    // Reused every frame, so that looking costs the game's allocation figures nothing.
+    private readonly List<Item> items = [];
+    private readonly float[] clear = new float[LaneXs.Length];
+    private readonly bool[] low = new bool[LaneXs.Length];
     private Key? held;
 
     /// <summary>Key presses made so far.</summary>
@@ -54,8 +58,8 @@ public sealed class Autopilot(InputQueue input)
         var at = car.Node.Position;
         float reach = MathF.Max(LookAheadMin, (GameAttribute.Instance?.Speed ?? 0f) * LookAheadSeconds);
         int lane = NearestLane(at.X);
-        var clear = new float[LaneXs.Length];
-        var low = new bool[LaneXs.Length];
+        items.Clear();
+        Scene.FindAll(items);
         for (int i = 0; i < LaneXs.Length; i++)
             (clear[i], low[i]) = Clearance(LaneXs[i], at, reach);
 
@@ -84,10 +88,10 @@ public sealed class Autopilot(InputQueue input)
     }
 
     // Distance to the nearest blocking thing ahead in the lane, or the full reach; and whether that thing is low.
-    private static (float Distance, bool Low) Clearance(float laneX, Vector3 at, float reach)
+    private (float Distance, bool Low) Clearance(float laneX, Vector3 at, float reach)
     {
         (float nearest, bool low) = (reach, false);
-        foreach (var item in Scene.FindAll<Item>())
+        foreach (var item in items)
         {
             if (!item.IsItemActive() || Array.IndexOf(Blocking, item.itemType) < 0)
                 continue;

@@ -9,7 +9,7 @@ public sealed class HeadlessGame : IDisposable
     public const float Frame = 1f / 60f;
 
     /// <summary>The wall clock that the game reads stands at a fixed day, so that a seed repeats whenever it is run.</summary>
-    private static readonly DateTimeOffset Day = new(2026, 3, 14, 10, 0, 0, TimeSpan.Zero);
+    internal static readonly DateTimeOffset Day = new(2026, 3, 14, 10, 0, 0, TimeSpan.Zero);
 
     /// <param name="tutorialDone">Plays as a player who has finished the guided first run, so that runs are the endless kind.</param>
     public HeadlessGame(int seed, bool tutorialDone = true)

@@ -3,8 +3,9 @@ using System.CommandLine;
 namespace Scarper.Playtest;
 
 /// <summary>
-/// <c>playtest soak --seed N --minutes M</c>: the autopilot plays the real game headless; <c>playtest tour DIR</c>: pictures
-/// of everything, from the real renderer.
+/// <c>playtest soak --seed N --minutes M</c>: the autopilot plays the real game headless. <c>playtest tour DIR</c>: pictures
+/// of everything, from the real renderer. <c>playtest bench</c>: one run in the real window, its frames timed.
+/// <c>playtest monkey</c>: random input and restarts.
 /// </summary>
 public static class Playtest
 {
@@ -36,7 +37,16 @@ public static class Playtest
         };
         monkey.SetAction(parsed => Monkey.Run(parsed.GetValue(monkeySeed), parsed.GetValue(monkeyMinutes), parsed.GetValue(phone), Console.Out));
 
-        var root = new RootCommand("Plays the game without a player, to find what breaks.") { soak, tour, monkey };
+
+        var benchSeed = new Option<int>("--seed") { Description = "Seed of the game's generator", DefaultValueFactory = _ => 1 };
+        var seconds = new Option<double>("--seconds") { Description = "Game seconds of the run to time", DefaultValueFactory = _ => Bench.DefaultSeconds };
+        var bench = new Command("bench", "Time one run in the real window without the frame cap, through day, night and a boss; the last line is JSON")
+        {
+            benchSeed, seconds,
+        };
+        bench.SetAction(parsed => Bench.Run(parsed.GetValue(benchSeed), parsed.GetValue(seconds), Console.Out));
+
+        var root = new RootCommand("Plays the game without a player, to find what breaks, or times it.") { soak, tour, monkey, bench };
         return root.Parse(args).Invoke();
     }
 }

@@ -12,13 +12,18 @@ public static class Soak
     /// <summary>Frames before allocation is measured, so that loading and first use do not count.</summary>
     private const int WarmUpFrames = 600;
 
+    private const int FramesAMinute = 60 * 60;
+
     private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     /// <param name="Seen">How often each item kind, police car, boss, theme, crossroad, night and weather came up.</param>
     /// <param name="Faults">Logged errors, then what the watch found broken.</param>
+    /// <param name="FirstMinuteSeconds">Wall seconds that the first minute of game time took, boot not counted.</param>
+    /// <param name="LastMinuteSeconds">Wall seconds that the last whole minute of game time took; a game that slows as
+    /// it goes on shows it here.</param>
     public sealed record Report(
         double GameMinutes, double WallSeconds, int Runs, double MedianRunSeconds, int Errors, long BytesPerFrame,
-        IReadOnlyDictionary<string, int> Seen, IReadOnlyList<string> Faults);
+        double FirstMinuteSeconds, double LastMinuteSeconds, IReadOnlyDictionary<string, int> Seen, IReadOnlyList<string> Faults);
 
     public static int Run(int seed, double minutes, TextWriter output)
     {
@@ -39,8 +44,18 @@ public static class Soak
         var screens = new ScreenPilot(game.Input);
         long frames = (long)(minutes * 60.0 / HeadlessGame.Frame);
         long allocated = 0;
+        var minuteWatch = Stopwatch.StartNew();
+        double firstMinute = 0, lastMinute = 0;
         for (long frame = 0; frame < frames; frame++)
         {
+            if (frame % FramesAMinute == 0 && frame > 0)
+            {
+                lastMinute = minuteWatch.Elapsed.TotalSeconds;
+                if (frame == FramesAMinute)
+                    firstMinute = lastMinute;
+                minuteWatch.Restart();
+            }
+
             pilot.Drive();
             screens.Look();
 
@@ -60,6 +75,6 @@ public static class Soak
         int runs = screens.RunsStarted;
         return new Report(
             Math.Round(frames * HeadlessGame.Frame / 60.0, 2), Math.Round(wall.Elapsed.TotalSeconds, 1), runs,
-            Math.Round(median, 1), watch.Errors.Count, bytesPerFrame, watch.Seen, [.. watch.Errors, .. watch.Faults]);
+            Math.Round(median, 1), watch.Errors.Count, bytesPerFrame, Math.Round(firstMinute, 2), Math.Round(lastMinute, 2), watch.Seen, [.. watch.Errors, .. watch.Faults]);
     }
 }

@@ -77,8 +77,20 @@ public static class ItemLook
     /// The plate a pickup shines in front of, facing -z: a soft glowing disc with a bright rim and a ring of rays, so
     /// that its slow turn can be seen.
     /// </summary>
-    public static Shape BackPlate(float radius, Color color)
+    public static Shape BackPlate(float radius, Color color) => BackPlate(radius, color, far: false);
+
+    /// <summary>From this far ahead a pickup shows its simpler look: a line of coins is dozens of them at once.</summary>
+    public const float FarFrom = 22f;
+
+    /// <summary>
+    /// The plate as <see cref="BackPlate(float, Color)"/> draws it, or with <paramref name="far"/> as it is drawn from
+    /// <see cref="FarFrom"/> on: fewer sides, no bevels, the same colours and size.
+    /// </summary>
+    public static Shape BackPlate(float radius, Color color, bool far)
     {
+        if (far)
+            return FarPlate(radius, color);
+
         const int Rays = 8;
         var disc = Kit.Cylinder(radius, 0.04f, 20, 0.015f).Coloured(color.Tint(0.2f)).Glowing(0.5f);
         var rim = Kit.Tube(radius * 1.08f, radius * 0.94f, 0.07f, 20).Coloured(color).Glowing(0.9f);
@@ -90,6 +102,31 @@ public static class ItemLook
         }
 
         return Shape.Merge(disc, rim, rays.Coloured(color).Glowing(0.8f)).Turned(90f, 0f, 0f);
+    }
+
+    private static Shape FarPlate(float radius, Color color)
+    {
+        const int Rays = 8, Sides = 10;
+        var disc = Kit.Cylinder(radius, 0.04f, Sides, 0f).Coloured(color.Tint(0.2f)).Glowing(0.5f);
+        var rim = Kit.Tube(radius * 1.08f, radius * 0.94f, 0.07f, Sides).Coloured(color).Glowing(0.9f);
+        var rays = Shape.Empty;
+        for (int i = 0; i < Rays; i++)
+        {
+            var ray = Kit.Box(radius * 0.16f, 0.05f, radius * 0.26f, 0f).Tapered(Axis.Z, 1f, 0.35f).Moved(0f, 0f, radius * 1.18f);
+            rays = rays.With(ray.Turned(0f, i * 360f / Rays, 0f));
+        }
+
+        return Shape.Merge(disc, rim, rays.Coloured(color).Glowing(0.8f)).Turned(90f, 0f, 0f);
+    }
+
+    /// <summary>A child as <see cref="Draw"/> makes it, that shows <paramref name="far"/> from <see cref="FarFrom"/> on.</summary>
+    public static Node Draw(this Node parent, string name, Mesh mesh, Mesh far, Vector3 at = default)
+    {
+        var node = parent.Draw(name, mesh, at);
+        var renderer = node.Require<MeshRenderer>();
+        renderer.FarMesh = far;
+        renderer.FarFrom = FarFrom;
+        return node;
     }
 
     private static Matrix4x4 Skew(float amount)

@@ -21,34 +21,55 @@ public sealed partial class GlRenderer
         public readonly Mesh Mesh = mesh;
         public readonly Material Material = material;
         public readonly List<Instance> Instances = [];
-        public float Furthest;
+        public float Nearest, Furthest;
         public int FirstInstance;
     }
 
     private void CreateMeshBuffers() => instanceBuffer = gl.GenBuffer();
 
-    private void DrawMeshes(in CameraFrame frame)
+    private void DrawMeshes(in CameraFrame frame, bool withSky)
     {
         CollectMeshes(frame);
         if (drawnGroups.Count == 0)
+        {
+            if (withSky)
+                DrawSky(frame);
             return;
+        }
 
         UploadInstances();
+        UseWorld(frame);
+        SetLighting(frame);
+
+        bool skyDrawn = !withSky;
+        foreach (var group in drawnGroups)
+        {
+            if (!skyDrawn && group.Material.Blend != Blend.Opaque)
+            {
+                DrawSky(frame);
+                UseWorld(frame);
+                skyDrawn = true;
+            }
+
+            DrawGroup(frame, group);
+        }
+
+        if (!skyDrawn)
+            DrawSky(frame);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.DepthMask(true);
+        gl.BindVertexArray(0);
+    }
+
+    private void UseWorld(in CameraFrame frame)
+    {
         world.Use();
         world.Set("uView", frame.ViewMatrix);
         world.Set("uProjection", frame.ProjectionMatrix);
         world.Set("uTexture", 0);
-        SetLighting(frame);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(FrontFaceDirection.CW);
-
-        foreach (var group in drawnGroups)
-            DrawGroup(frame, group);
-
-        gl.Disable(EnableCap.PolygonOffsetFill);
-        gl.DepthMask(true);
-        gl.BindVertexArray(0);
     }
 
     private void CollectMeshes(in CameraFrame frame)
@@ -70,27 +91,30 @@ public sealed partial class GlRenderer
             if (ahead > mesh.MaxDistance || !Sees(frame, mesh.Material, box, ahead))
                 continue;
 
-            var key = (mesh.Mesh, mesh.Material);
+            var shown = mesh.MeshAt(ahead);
+            var key = (shown, mesh.Material);
             if (!groups.TryGetValue(key, out var group))
-                groups[key] = group = new MeshGroup(mesh.Mesh, mesh.Material);
+                groups[key] = group = new MeshGroup(shown, mesh.Material);
             if (group.Instances.Count == 0)
             {
-                group.Furthest = ahead;
+                group.Nearest = group.Furthest = ahead;
                 drawnGroups.Add(group);
             }
 
+            group.Nearest = MathF.Min(group.Nearest, ahead);
             group.Furthest = MathF.Max(group.Furthest, ahead);
             group.Instances.Add(new Instance(model, mesh.Tint.ToVector()));
         }
 
-        // Solid things first, by material; then what lies on them; then see-through things from the back.
+        // Solid things first, from the front, so that what they hide fails the depth test before it is shaded; then
+        // what lies on them; then see-through things from the back.
         drawnGroups.Sort(static (a, b) =>
         {
             int byKind = Rank(a.Material).CompareTo(Rank(b.Material));
             if (byKind != 0)
                 return byKind;
             return a.Material.Blend == Blend.Opaque
-                ? string.CompareOrdinal(a.Material.Name, b.Material.Name)
+                ? a.Nearest.CompareTo(b.Nearest)
                 : b.Furthest.CompareTo(a.Furthest);
         });
     }

@@ -9,6 +9,11 @@ public sealed partial class GlRenderer
 {
     private const int MaxQuads = 1 << 16;
 
+    /// <summary>The quad shader's kinds, by <see cref="QuadKind"/>.</summary>
+    private static readonly string[][] QuadKinds = [[], ["GLYPHS"], ["MASKED"], ["GLYPHS", "MASKED"]];
+
+    private static int QuadKind(in QuadStyle style) => (style.Glyphs ? 1 : 0) + (style.Mask is not null ? 2 : 0);
+
     private readonly QuadBatch batch = new();
     private readonly List<(QuadRenderer Renderer, float Ahead, int Index)> quadRenderers = [];
     private uint quadVao, quadVertices, quadIndices;
@@ -101,12 +106,16 @@ public sealed partial class GlRenderer
 
         gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, batch.Vertices[..(quadCount * 4)]);
 
-        quads.Use();
-        quads.Set("uView", frame.ViewMatrix);
-        quads.Set("uProjection", frame.ProjectionMatrix);
-        quads.Set("uTexture", 0);
-        quads.Set("uMask", 1);
-        quads.Set("uFogColor", ToVector3(Atmosphere.FogColor));
+        foreach (var kind in quadKinds)
+        {
+            kind.Use();
+            kind.Set("uView", frame.ViewMatrix);
+            kind.Set("uProjection", frame.ProjectionMatrix);
+            kind.Set("uTexture", 0);
+            kind.Set("uMask", 1);
+            kind.Set("uFogColor", ToVector3(Atmosphere.FogColor));
+        }
+
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.PolygonOffsetFill);
 
@@ -138,7 +147,8 @@ public sealed partial class GlRenderer
         else
             gl.Disable(EnableCap.DepthTest);
 
-        quads.Set("uGlyphs", style.Glyphs);
+        var quads = quadKinds[QuadKind(style)];
+        quads.Use();
         quads.Set("uAdditive", style.Blend == Blend.Additive);
         var (bend, distance) = frame.BendOf(style.World);
         quads.Set("uBend", bend);
@@ -149,7 +159,6 @@ public sealed partial class GlRenderer
         quads.Set("uDarkening", Maths.Lerp(CameraFrame.Darkening(brightness), 1f, glow));
         quads.Set("uFogRange", style.World is null ? new Vector2(1e6f, 1e7f) : frame.FogRange);
 
-        quads.Set("uMasked", style.Mask is not null);
         if (style.Mask is { } mask)
         {
             quads.Set("uMaskFromQuad", mask.ToUnit);

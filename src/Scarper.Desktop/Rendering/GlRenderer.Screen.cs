@@ -17,9 +17,11 @@ public sealed partial class GlRenderer
     {
         if (Atmosphere.Skybox is not { } skybox || skybox.GetTexture(ShaderNames.FrontSky) is not { } day)
         {
-            var fog = Atmosphere.FogColor;
-            gl.ClearColor(fog.R, fog.G, fog.B, 1f);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
+            // Drawn after the solid meshes, so only the uncovered pixels may take the fog's colour.
+            fogFill.Use();
+            fogFill.Set("uColor", ToVector3(Atmosphere.FogColor));
+            fogFill.Set("uDepth", 1f);
+            DrawScreenPass(depthWrite: false, behindAll: true);
             return;
         }
 
@@ -37,7 +39,8 @@ public sealed partial class GlRenderer
         gl.BindTexture(TextureTarget.Texture2D, cache.Get(night));
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, cache.Get(day));
-        DrawScreenPass(depthWrite: false);
+        sky.Set("uDepth", 1f);
+        DrawScreenPass(depthWrite: false, behindAll: true);
     }
 
     /// <summary>Softens what is in the viewport so far, so that a modal screen stands out over it.</summary>
@@ -82,9 +85,19 @@ public sealed partial class GlRenderer
         DrawScreenPass(depthWrite: false);
     }
 
-    private void DrawScreenPass(bool depthWrite)
+    /// <param name="behindAll">Covers only what nothing has been drawn on yet: the pass lies at the far depth.</param>
+    private void DrawScreenPass(bool depthWrite, bool behindAll = false)
     {
-        gl.Disable(EnableCap.DepthTest);
+        if (behindAll)
+        {
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthFunc(DepthFunction.Lequal);
+        }
+        else
+        {
+            gl.Disable(EnableCap.DepthTest);
+        }
+
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(depthWrite);

@@ -17,7 +17,8 @@ public sealed partial class GlRenderer : IDisposable
 
     private readonly GL gl;
     private readonly GpuCache cache;
-    private readonly ShaderProgram world, quads, sky, blur, copy;
+    private readonly ShaderProgram world, sky, fogFill, blur, copy;
+    private readonly ShaderProgram[] quadKinds;
     private readonly uint screenVao;
     private readonly List<Camera> cameras = [];
     private RenderTarget? scene, resolved;
@@ -32,8 +33,9 @@ public sealed partial class GlRenderer : IDisposable
             || Device.Contains("software", StringComparison.OrdinalIgnoreCase);
         cache = new GpuCache(gl);
         world = new ShaderProgram(gl, "world.vert", "world.frag");
-        quads = new ShaderProgram(gl, "quad.vert", "quad.frag");
+        quadKinds = [.. QuadKinds.Select(defines => new ShaderProgram(gl, "quad.vert", "quad.frag", defines))];
         sky = new ShaderProgram(gl, "screen.vert", "sky.frag");
+        fogFill = new ShaderProgram(gl, "screen.vert", "fill.frag");
         blur = new ShaderProgram(gl, "screen.vert", "blur.frag");
         copy = new ShaderProgram(gl, "screen.vert", "copy.frag");
         screenVao = gl.GenVertexArray();
@@ -107,7 +109,7 @@ public sealed partial class GlRenderer : IDisposable
         scene?.Dispose();
         resolved?.Dispose();
         DisposeBlurTargets();
-        foreach (var program in new[] { world, quads, sky, blur, copy })
+        foreach (var program in quadKinds.Concat([world, sky, fogFill, blur, copy]))
             program.Dispose();
     }
 
@@ -155,12 +157,10 @@ public sealed partial class GlRenderer : IDisposable
             gl.ClearColor(c.R, c.G, c.B, 1f);
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
-        else if (camera.Backdrop == Backdrop.Sky)
-        {
-            DrawSky(frame);
-        }
 
-        DrawMeshes(frame);
+        // The sky comes after the solid meshes and only where they left the far depth, so that a software renderer
+        // does not work out the sky behind every building.
+        DrawMeshes(frame, withSky: camera.Backdrop == Backdrop.Sky);
         DrawQuads(frame);
         if (camera.Node.Get<CameraBlur>() is { IsLive: true })
             BlurViewport(x, y, right - x, top - y);

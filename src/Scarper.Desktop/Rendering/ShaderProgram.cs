@@ -10,10 +10,11 @@ internal sealed class ShaderProgram : IDisposable
     private readonly GL gl;
     private readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(GL gl, string vertex, string fragment)
+    /// <param name="defines">Names defined for the preprocessor in both shaders, to build one kind of a shader.</param>
+    public ShaderProgram(GL gl, string vertex, string fragment, params string[] defines)
     {
         this.gl = gl;
-        uint vs = Compile(ShaderType.VertexShader, vertex), fs = Compile(ShaderType.FragmentShader, fragment);
+        uint vs = Compile(ShaderType.VertexShader, vertex, defines), fs = Compile(ShaderType.FragmentShader, fragment, defines);
         Handle = gl.CreateProgram();
         gl.AttachShader(Handle, vs);
         gl.AttachShader(Handle, fs);
@@ -63,13 +64,22 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(Handle);
 
-    private uint Compile(ShaderType type, string name)
+    private uint Compile(ShaderType type, string name, string[] defines)
     {
         using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(name)
             ?? throw new InvalidOperationException($"The shader {name} is missing.");
         using var reader = new StreamReader(stream);
         uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, reader.ReadToEnd());
+        string source = reader.ReadToEnd();
+        if (defines.Length > 0)
+        {
+            // The version line must stay first.
+            int afterVersion = source.IndexOf('\n') + 1;
+            string lines = string.Concat(defines.Select(define => $"#define {define}\n"));
+            source = source[..afterVersion] + lines + source[afterVersion..];
+        }
+
+        gl.ShaderSource(shader, source);
         gl.CompileShader(shader);
         gl.GetShader(shader, ShaderParameterName.CompileStatus, out int compiled);
         if (compiled == 0)

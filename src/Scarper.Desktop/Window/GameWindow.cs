@@ -41,8 +41,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Lets a frame run as fast as it can, for the benchmark.</summary>
     public bool Uncapped { get; set; }
 
+    /// <summary>Game seconds that every frame runs, whatever the wall clock did; for the benchmark, which must play the
+    /// same game however fast the machine draws it.</summary>
+    public float? FixedFrameSeconds { get; set; }
+
     /// <summary>Opens the window with an OpenGL 3.3 context, or says in one line why it cannot.</summary>
-    public static GameWindow Open(InputQueue input, bool hidden = false)
+    /// <param name="size">Desktop points to open at; by default as large as fits the display.</param>
+    public static GameWindow Open(InputQueue input, bool hidden = false, (int Width, int Height)? size = null)
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
             throw new StartupException($"No display to open a window on ({SDL_GetError()}).");
@@ -55,7 +60,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
 
-        var (width, height) = FittingSize();
+        var (width, height) = size ?? FittingSize();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (hidden)
             flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
@@ -85,7 +90,7 @@ public sealed unsafe class GameWindow : IDisposable
             Engine.SetInBackground(!events.HasFocus || events.Minimised);
 
         double now = clock.Elapsed.TotalSeconds;
-        float seconds = (float)(now - lastFrameAt);
+        float seconds = FixedFrameSeconds ?? (float)(now - lastFrameAt);
         lastFrameAt = now;
 
         Engine.RunFrame(seconds, draw);

@@ -27,9 +27,20 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Renderer
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>Small details need not be drawn further from the camera than this.</summary>
-    public float MaxDistance { get; init; } = float.MaxValue;
+    public float MaxDistance { get; set; } = float.MaxValue;
 
-    protected internal override Component Copy() => new MeshRenderer(Mesh, Material) { Tint = Tint, MaxDistance = MaxDistance };
+    /// <summary>A simpler mesh of the same thing, drawn in place of <see cref="Mesh"/> from <see cref="FarFrom"/> on,
+    /// where the fog and the distance hide the difference.</summary>
+    public Mesh? FarMesh { get; set; }
+
+    /// <summary>Distance ahead of the camera from which <see cref="FarMesh"/> is drawn.</summary>
+    public float FarFrom { get; set; } = float.MaxValue;
+
+    /// <summary>The mesh to draw at that distance ahead of the camera.</summary>
+    public Mesh MeshAt(float ahead) => ahead >= FarFrom && FarMesh is { } far ? far : Mesh;
+
+    protected internal override Component Copy() =>
+        new MeshRenderer(Mesh, Material) { Tint = Tint, MaxDistance = MaxDistance, FarMesh = FarMesh, FarFrom = FarFrom };
 }
 
 /// <summary>Draws flat pieces that are made anew each frame: particles, flares, text and widgets. They follow all meshes.</summary>

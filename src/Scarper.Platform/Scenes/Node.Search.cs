@@ -83,5 +83,18 @@ public sealed partial class Node
     }
 
     /// <summary>This node and all below it, inactive ones included.</summary>
-    public IEnumerable<Node> SelfAndDescendants() => children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<Node> SelfAndDescendants()
+    {
+        var nodes = new List<Node>();
+        AddSelfAndDescendants(nodes);
+        return nodes;
+    }
+
+    /// <summary>Appends this node and all below it, inactive ones included, to a list that the caller reuses.</summary>
+    public void AddSelfAndDescendants(List<Node> nodes)
+    {
+        nodes.Add(this);
+        foreach (var child in children)
+            child.AddSelfAndDescendants(nodes);
+    }
 }

@@ -21,13 +21,18 @@ public static partial class Scene
     public static IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();
+        FindAll(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Appends every such component to a list that the caller reuses.</summary>
+    public static void FindAll<T>(List<T> found, bool includeInactive = false) where T : class
+    {
         foreach (var root in Roots)
         {
             if (includeInactive || root.IsActive)
                 root.GetAllInChildren(found, includeInactive);
         }
-
-        return found;
     }
 
     /// <summary>Every node in the scene, inactive ones included.</summary>
@@ -35,7 +40,7 @@ public static partial class Scene
     {
         var nodes = new List<Node>();
         foreach (var root in Roots)
-            nodes.AddRange(root.SelfAndDescendants());
+            root.AddSelfAndDescendants(nodes);
         return nodes;
     }
 

@@ -21,6 +21,8 @@ public static class Coins
 
     private static readonly Mesh PlainMesh = ItemLook.Mesh(CoinShape(Palette.Gold, Palette.Gold.Shade(0.8f)), shadeHeight: 0f);
     private static readonly Mesh MultiplierMesh = ItemLook.Mesh(CoinShape(MultiplierPink, Palette.Gold), shadeHeight: 0f);
+    private static readonly Mesh PlainFarMesh = ItemLook.Mesh(FarCoinShape(Palette.Gold, Palette.Gold.Shade(0.8f)), shadeHeight: 0f);
+    private static readonly Mesh MultiplierFarMesh = ItemLook.Mesh(FarCoinShape(MultiplierPink, Palette.Gold), shadeHeight: 0f);
     private static readonly Mesh BagMesh = ItemLook.Mesh(CarParts.LootBag(Vector3.Zero, 1.6f), shadeHeight: 0.4f);
     private static readonly Mesh BagPlate = ItemLook.Mesh(ItemLook.BackPlate(0.5f, Palette.Gold), shadeHeight: 0f);
 
@@ -29,8 +31,8 @@ public static class Coins
         var rule = new Game.Hazards.Coin { value = 1 };
         var root = PickupParts.Make(CoinName, null, Palette.Gold, 0.9f, rule);
         var model = rule.model!;
-        rule.standardCoin = Look(model, "Standard", PlainMesh);
-        rule.multiplierCoin = Look(model, "Multiplier", MultiplierMesh);
+        rule.standardCoin = Look(model, "Standard", PlainMesh, PlainFarMesh);
+        rule.multiplierCoin = Look(model, "Multiplier", MultiplierMesh, MultiplierFarMesh);
         rule.multiplierCoin.SetActive(false);
         return root;
     });
@@ -46,10 +48,10 @@ public static class Coins
         return root;
     });
 
-    private static Node Look(Node model, string name, Mesh mesh)
+    private static Node Look(Node model, string name, Mesh mesh, Mesh far)
     {
         var look = model.AddChild(name);
-        look.Add(new MeshRenderer(mesh, Material));
+        look.Add(new MeshRenderer(mesh, Material) { FarMesh = far, FarFrom = ItemLook.FarFrom });
         return look;
     }
 
@@ -62,7 +64,17 @@ public static class Coins
         return Shape.Merge(disc, edge, star).Turned(90f, 0f, 0f);
     }
 
-    private static Shape Star(float radius, float height)
+    // The same coin for the distance: fewer sides and no bevels, its rim a plain band round the face.
+    private static Shape FarCoinShape(Color face, Color rim)
+    {
+        const int Sides = 10;
+        var disc = Kit.Cylinder(Radius, 0.1f, Sides, 0f).Coloured(face).Glowing(0.3f);
+        var edge = Kit.Tube(Radius + 0.02f, Radius - 0.02f, 0.14f, Sides).Coloured(rim).Glowing(0.25f);
+        var star = Star(Radius * 0.55f, 0.16f, bevel: 0f).Coloured(Palette.Gold.Tint(0.4f)).Glowing(0.5f);
+        return Shape.Merge(disc, edge, star).Turned(90f, 0f, 0f);
+    }
+
+    private static Shape Star(float radius, float height, float bevel = 0.01f)
     {
         Span<Vector2> points = stackalloc Vector2[10];
         for (int i = 0; i < points.Length; i++)
@@ -73,6 +85,6 @@ public static class Coins
         }
 
         // Drawn as a side profile pushed out along x, then rolled so that it lies in the disc's face.
-        return Kit.Profile(height, 0.01f, points).Turned(0f, 0f, 90f);
+        return Kit.Profile(height, bevel, points).Turned(0f, 0f, 90f);
     }
 }

@@ -18,7 +18,7 @@ public static class PickupParts
     /// <summary>The plate's radius as a share of the pickup's size; with its rays it spans the pickup's width.</summary>
     private const float PlateShare = 0.4f;
 
-    private static readonly Dictionary<(Color, float), Mesh> Plates = [];
+    private static readonly Dictionary<(Color, float, bool), Mesh> Plates = [];
 
     /// <summary>
     /// A pickup named <paramref name="name"/> whose rule is <paramref name="rule"/>; the model spins about its up axis
@@ -34,7 +34,8 @@ public static class PickupParts
         rule.itemRotate = true;
         if (plate.A > 0f)
         {
-            rule.back = root.Draw("Back", PlateMesh(plate, size * PlateShare), new Vector3(0f, Height, PlateBehind));
+            rule.back = root.Draw("Back", PlateMesh(plate, size * PlateShare, far: false), PlateMesh(plate, size * PlateShare, far: true),
+                new Vector3(0f, Height, PlateBehind));
             rule.itemBackRotate = rule.itemBackScale = true;
         }
 
@@ -46,12 +47,12 @@ public static class PickupParts
     /// <summary>A pickup with no plate, for those that are plates themselves.</summary>
     public static readonly Color NoPlate = Color.Clear;
 
-    private static Mesh PlateMesh(Color color, float radius)
+    private static Mesh PlateMesh(Color color, float radius, bool far)
     {
         lock (Plates)
         {
-            if (!Plates.TryGetValue((color, radius), out var mesh))
-                Plates[(color, radius)] = mesh = ItemLook.Mesh(ItemLook.BackPlate(radius, color), shadeHeight: 0f);
+            if (!Plates.TryGetValue((color, radius, far), out var mesh))
+                Plates[(color, radius, far)] = mesh = ItemLook.Mesh(ItemLook.BackPlate(radius, color, far), shadeHeight: 0f);
             return mesh;
         }
     }

@@ -15,7 +15,7 @@ public static partial class BuildingModels
 
     private static float DoorZ => CentreZ - Width * 0.33f;
 
-    private static void GroundFloorOf(Model model, BuildingPlan plan)
+    private static void GroundFloorOf(Model model, BuildingPlan plan, Detail detail)
     {
         switch (plan.Ground)
         {
@@ -23,24 +23,24 @@ public static partial class BuildingModels
                 model.Add(Block(FrontX - 0.04f, 1.05f, CentreZ, 0.12f, 2.1f, 1.2f, plan.Trim));
                 model.Add(Block(FrontX - 0.06f, 1.0f, CentreZ, 0.1f, 1.9f, 0.95f, Palette.Door).Recessed(0.8f));
                 model.Add(Block(FrontX - 0.3f, 0.08f, CentreZ, 0.5f, 0.16f, 1.4f, Palette.Stone));
-                model.Add(Kit.Ball(0.12f, 8, 4).Moved(FrontX - 0.12f, 2.1f, CentreZ + 0.85f).Coloured(Palette.LampLight).Glowing(0.7f));
+                model.Add(Kit.Ball(0.12f, detail.Sides(8), detail.Far ? 3 : 4).Moved(FrontX - 0.12f, 2.1f, CentreZ + 0.85f).Coloured(Palette.LampLight).Glowing(0.7f));
                 foreach (int bay in (ReadOnlySpan<int>)[0, 1])
                 {
                     float z = CentreZ + (bay == 0 ? -1.25f : 1.25f);
-                    model.Add(Block(FrontX - 0.03f, 1.4f, z, 0.08f, 1.3f, 0.9f, plan.Trim));
+                    model.Add(detail.Relief(FrontX - 0.03f, 1.4f, z, 0.08f, 1.3f, 0.9f, plan.Trim));
                     model.Add(Pane(FrontX - 0.08f, 1.4f, z, 1.1f, 0.7f, plan.Glass));
                 }
 
                 break;
             case GroundFloor.Shop or GroundFloor.Cafe:
-                model.Add(Block(FrontX - 0.04f, 1.3f, DisplayZ, 0.1f, 1.9f, DisplayWidth + 0.2f, plan.Trim));
+                model.Add(detail.Relief(FrontX - 0.04f, 1.3f, DisplayZ, 0.1f, 1.9f, DisplayWidth + 0.2f, plan.Trim));
                 model.Add(Pane(FrontX - 0.1f, 1.3f, DisplayZ, 1.6f, DisplayWidth, plan.Glass.Shade(0.85f)));
                 model.Add(Block(FrontX - 0.05f, 1.05f, DoorZ, 0.1f, 2.1f, 0.95f, plan.Trim.Shade(0.8f)).Recessed(0.8f));
                 model.Add(Pane(FrontX - 0.11f, 1.25f, DoorZ, 1.2f, 0.55f, plan.Glass));
                 Awning(model, plan);
                 model.Add(Block(FrontX - 0.09f, GroundHeight - 0.05f, CentreZ, 0.12f, SignHeight, Width * 0.9f, plan.Sign).Glowing(0.45f));
                 if (plan.Ground == GroundFloor.Cafe)
-                    CafeTables(model, plan);
+                    CafeTables(model, plan, detail);
                 break;
             case GroundFloor.Garage:
                 model.Add(Block(FrontX - 0.04f, 1.2f, CentreZ, 0.14f, 2.4f, Width * 0.8f, plan.Trim.Shade(0.85f)));
@@ -64,12 +64,12 @@ public static partial class BuildingModels
         }
     }
 
-    private static void CafeTables(Model model, BuildingPlan plan)
+    private static void CafeTables(Model model, BuildingPlan plan, Detail detail)
     {
         foreach (float z in (ReadOnlySpan<float>)[CentreZ - 0.9f, CentreZ + 0.9f])
         {
-            model.Add(Kit.Cylinder(0.04f, 0.7f, 6, 0f).Moved(FrontX - 0.8f, 0f, z).Coloured(Palette.Lamppost));
-            model.Add(Kit.Cylinder(0.32f, 0.05f, 10, 0.01f).Moved(FrontX - 0.8f, 0.7f, z).Coloured(Palette.Trim));
+            model.Add(Kit.Cylinder(0.04f, 0.7f, detail.Sides(6), 0f).Moved(FrontX - 0.8f, 0f, z).Coloured(Palette.Lamppost));
+            model.Add(Kit.Cylinder(0.32f, 0.05f, detail.Sides(10), detail.Bevel(0.01f)).Moved(FrontX - 0.8f, 0.7f, z).Coloured(Palette.Trim));
             model.Add(Block(FrontX - 0.8f, 0.23f, z - 0.45f, 0.36f, 0.46f, 0.08f, plan.Awning.Shade(0.8f)));
             model.Add(Block(FrontX - 0.8f, 0.23f, z + 0.45f, 0.36f, 0.46f, 0.08f, plan.Awning.Shade(0.8f)));
         }

@@ -26,7 +26,7 @@ public static class BuildingTemplates
     {
         var meshes = BuildingMeshes.Of(plan);
         var building = new Node(plan.Name);
-        building.Add(new MeshRenderer(meshes.Body, materials.Solid));
+        building.Add(new MeshRenderer(meshes.Body, materials.Solid) { FarMesh = meshes.FarBody, FarFrom = BuildingModels.FarFrom });
 
         var lights = building.AddChild(LightsName);
         lights.Add(new MeshRenderer(meshes.Lights, materials.Solid));

@@ -6,9 +6,9 @@ in float vOutlineWidth;
 in float vDistance;
 in vec2 vMaskUnit;
 
+// Built in four kinds, with GLYPHS and MASKED defined or not: a software renderer works out both sides of a branch on
+// a uniform, so each quad pays only for what its kind needs.
 uniform sampler2D uTexture;
-uniform bool uGlyphs;
-uniform bool uMasked;
 uniform sampler2D uMask;
 uniform vec4 uMaskRegion;
 uniform float uDarkening;
@@ -23,7 +23,7 @@ vec4 premultiplied(vec4 straight) { return vec4(straight.rgb * straight.a, strai
 void main()
 {
     vec4 color;
-    if (uGlyphs)
+#ifdef GLYPHS
     {
         // The atlas holds distances: 0.5 on the glyph's edge, more inside. Edges stay sharp at any size.
         float distance = texture(uTexture, vUv).a;
@@ -35,19 +35,21 @@ void main()
         vec4 rim = premultiplied(vOutlineColor);
         color = mix(rim * outline, inside, fill);
     }
-    else
+#else
     {
         vec4 texel = texture(uTexture, vUv);
         color = texel * vec4(vColor.rgb * vColor.a, vColor.a);
     }
+#endif
 
-    if (uMasked)
+#ifdef MASKED
     {
         if (any(lessThan(vMaskUnit, vec2(0.0))) || any(greaterThan(vMaskUnit, vec2(1.0))))
             discard;
         vec2 uv = vec2(uMaskRegion.x + vMaskUnit.x * uMaskRegion.z, uMaskRegion.y + (1.0 - vMaskUnit.y) * uMaskRegion.w);
         color *= texture(uMask, uv).a;
     }
+#endif
 
     color.rgb *= uDarkening;
     float fog = clamp((vDistance - uFogRange.x) / max(uFogRange.y - uFogRange.x, 0.001), 0.0, 1.0);

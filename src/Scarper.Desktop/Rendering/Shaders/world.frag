@@ -1,6 +1,6 @@
 #version 330 core
-in vec3 vNormal;
 in vec4 vColor;
+in vec3 vLight;
 in vec2 vUv;
 in float vGlow;
 in float vDistance;
@@ -8,13 +8,6 @@ in float vDistance;
 uniform sampler2D uTexture;
 uniform vec4 uMaterialColor;
 uniform float uMaterialGlow;
-uniform bool uLit;
-uniform float uNight;
-uniform float uDarkening;
-uniform vec3 uToSun;
-uniform vec3 uSun[2];
-uniform vec3 uSky[2];
-uniform vec3 uGround[2];
 uniform vec3 uFogColor;
 uniform vec2 uFogRange;
 uniform bool uAdditive;
@@ -27,17 +20,7 @@ void main()
     vec4 tint = vColor * uMaterialColor;
     vec4 albedo = vec4(texel.rgb * tint.rgb * tint.a, texel.a * tint.a);
 
-    vec3 n = normalize(vNormal);
-    vec3 light = vec3(1.0);
-    if (uLit)
-    {
-        vec3 sun = mix(uSun[0], uSun[1], uNight);
-        vec3 sky = mix(uSky[0], uSky[1], uNight);
-        vec3 ground = mix(uGround[0], uGround[1], uNight);
-        light = mix(ground, sky, n.y * 0.5 + 0.5) + sun * max(dot(n, uToSun), 0.0);
-    }
-
-    vec3 color = albedo.rgb * light * uDarkening;
+    vec3 color = albedo.rgb * vLight;
     float glow = max(vGlow, uMaterialGlow);
     color = mix(color, albedo.rgb * 1.15, glow);
 

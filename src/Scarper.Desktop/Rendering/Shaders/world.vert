@@ -13,8 +13,17 @@ uniform mat4 uProjection;
 uniform vec2 uBend;
 uniform float uBendDistance;
 uniform vec4 uTexTransform;
+uniform bool uLit;
+uniform float uNight;
+uniform float uDarkening;
+uniform vec3 uToSun;
+uniform vec3 uSun[2];
+uniform vec3 uSky[2];
+uniform vec3 uGround[2];
 
-out vec3 vNormal;
+// Meshes are flat shaded, so a face's light is the same at each of its corners: it is worked out here, once a corner,
+// rather than once a pixel.
+out vec3 vLight;
 out vec4 vColor;
 out vec2 vUv;
 out float vGlow;
@@ -33,7 +42,17 @@ void main()
     vec4 world = iModel * vec4(aPosition, 1.0);
     vec3 view = bent((uView * world).xyz);
     gl_Position = uProjection * vec4(view, 1.0);
-    vNormal = mat3(iModel) * aNormal;
+    vec3 n = normalize(mat3(iModel) * aNormal);
+    vec3 light = vec3(1.0);
+    if (uLit)
+    {
+        vec3 sun = mix(uSun[0], uSun[1], uNight);
+        vec3 sky = mix(uSky[0], uSky[1], uNight);
+        vec3 ground = mix(uGround[0], uGround[1], uNight);
+        light = mix(ground, sky, n.y * 0.5 + 0.5) + sun * max(dot(n, uToSun), 0.0);
+    }
+
+    vLight = light * uDarkening;
     vColor = aColor * iTint;
     vUv = aUv * uTexTransform.xy + uTexTransform.zw;
     vGlow = aGlow;

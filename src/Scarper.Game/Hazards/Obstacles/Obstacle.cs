@@ -18,8 +18,11 @@ public class Obstacle : ObstacleType
     public override bool SetIsRamp()
     {
         RampPart = null;
-        foreach (var child in Node.Children)
+        // Asked by every police car's looks each step, so it walks the children without an enumerator.
+        var children = Node.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.Layer == Layers.Ramp)
             {
                 RampPart = child.Get<Ramp>();

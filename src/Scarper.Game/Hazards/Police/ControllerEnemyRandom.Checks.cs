@@ -14,15 +14,38 @@ public sealed partial class ControllerEnemyRandom
     {
         float x = GetCurrentLaneX();
         float min = GetBoxMin().Z, max = GetBoxMax().Z;
-        return ActiveHazardThings().Any(t => t.Kind == Item.TypeItem.Obstacle && t.IsContainer && t.CoversX(x)
-            && Overlap(min, max, t.Min.Z, t.Max.Z));
+        var things = ActiveHazardThings();
+        bool over = false;
+        foreach (var t in things)
+        {
+            if (t.Kind == Item.TypeItem.Obstacle && t.IsContainer && t.CoversX(x) && Overlap(min, max, t.Min.Z, t.Max.Z))
+            {
+                over = true;
+                break;
+            }
+        }
+
+        GiveBack(things);
+        return over;
     }
 
     /// <summary>True when no container lies <paramref name="distAtFront"/> beyond the car's front in the lane of the origin.</summary>
     public bool CheckFrontEmptyContainer(Vector3 origin, float distAtFront)
     {
         float z = Front + distAtFront;
-        return !ActiveHazardThings().Any(t => t.IsContainer && t.CoversZ(z) && t.CoversX(origin.X));
+        var things = ActiveHazardThings();
+        bool empty = true;
+        foreach (var t in things)
+        {
+            if (t.IsContainer && t.CoversZ(z) && t.CoversX(origin.X))
+            {
+                empty = false;
+                break;
+            }
+        }
+
+        GiveBack(things);
+        return empty;
     }
 
     /// <summary>The first hazard ahead in the lane of the origin; in the own lane a stopped police car counts too.</summary>
@@ -30,22 +53,20 @@ public sealed partial class ControllerEnemyRandom
     {
         float start = isCurrentLane ? Front + minDist : Front;
         float end = Front + (isCurrentLane ? visibleDist : visibleDistDual);
-        var candidates = ActiveHazardThings();
-        if (isCurrentLane)
-            candidates = candidates.Concat(PooledCars().Where(car => car != this).Select(RoadThing.Of));
-
-        bool first = true;
-        foreach (var thing in candidates)
+        var candidates = isCurrentLane ? HazardsAndOtherCars() : ActiveHazardThings();
+        Node? found = null;
+        for (int i = 0; i < candidates.Count && found is null; i++)
         {
+            var thing = candidates[i];
             // On a container whose end is near, the lane counts as blocked whatever lies in it.
-            if (first && overContainer && CheckFrontEmptyContainer(origin, ContainerEndLook))
-                return thing.Node;
-            first = false;
-            if (FrontObstacleCondition(thing, isCurrentLane, origin.X, start, end))
-                return thing.Node;
+            if (i == 0 && overContainer && CheckFrontEmptyContainer(origin, ContainerEndLook))
+                found = thing.Node;
+            else if (FrontObstacleCondition(thing, isCurrentLane, origin.X, start, end))
+                found = thing.Node;
         }
 
-        return null;
+        GiveBack(candidates);
+        return found;
     }
 
     private bool FrontObstacleCondition(RoadThing it, bool isCurrentLane, float x, float start, float end)
@@ -71,10 +92,19 @@ public sealed partial class ControllerEnemyRandom
     /// <summary>A hazard or a stopped police car beside the car in the lane of the origin.</summary>
     public bool CheckSideObstacle(Vector3 origin)
     {
-        var things = ActiveHazardThings().Concat(PooledCars().Where(car => car != this).Select(RoadThing.Of));
-        if (things.Any(t => SideObstacleCondition(t, origin.X)))
-            return true;
-        return overContainer && CheckFrontEmptyContainer(origin, 0f);
+        var things = HazardsAndOtherCars();
+        bool beside = false;
+        foreach (var t in things)
+        {
+            if (SideObstacleCondition(t, origin.X))
+            {
+                beside = true;
+                break;
+            }
+        }
+
+        GiveBack(things);
+        return beside || (overContainer && CheckFrontEmptyContainer(origin, 0f));
     }
 
     private bool SideObstacleCondition(RoadThing it, float x) =>
@@ -82,8 +112,16 @@ public sealed partial class ControllerEnemyRandom
         && !(it.IsContainer && overContainer);
 
     /// <summary>A vehicle in lane <paramref name="originStand"/> overlaps the car along the road or is within the distance.</summary>
-    public bool CheckCharacter(Vector3 origin, Position originStand, float dist) =>
-        OtherVehicles().Any(other => CheckCharacterCondition(other, originStand, dist));
+    public bool CheckCharacter(Vector3 origin, Position originStand, float dist)
+    {
+        foreach (var other in OtherVehicles())
+        {
+            if (CheckCharacterCondition(other, originStand, dist))
+                return true;
+        }
+
+        return false;
+    }
 
     private bool CheckCharacterCondition(Controller other, Position originStand, float dist)
     {
@@ -99,9 +137,16 @@ public sealed partial class ControllerEnemyRandom
     }
 
     /// <summary>A vehicle in lane <paramref name="originStand"/> is close behind the car.</summary>
-    public bool CheckBackCharacter(Vector3 origin, Position originStand, float dist) =>
-        OtherVehicles().Any(other => other.positionStand == originStand
-            && Rear - other.Node.Position.Z is > 0f and var gap && gap < dist);
+    public bool CheckBackCharacter(Vector3 origin, Position originStand, float dist)
+    {
+        foreach (var other in OtherVehicles())
+        {
+            if (other.positionStand == originStand && Rear - other.Node.Position.Z is > 0f and var gap && gap < dist)
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Whether the car should make way for the vehicle behind it; with nothing behind, it is no longer blocked.</summary>
     public bool FixPlayerBlocked()
@@ -120,7 +165,18 @@ public sealed partial class ControllerEnemyRandom
     public Node? CheckFrontRamp(Vector3 origin)
     {
         float front = Front;
-        return ActiveHazardThings().FirstOrDefault(t => t.IsRamp && t.CoversX(origin.X)
-            && Overlap(front, front + 2f * visibleDist, t.Min.Z, t.Max.Z)).Node;
+        var things = ActiveHazardThings();
+        Node? ramp = null;
+        foreach (var t in things)
+        {
+            if (t.IsRamp && t.CoversX(origin.X) && Overlap(front, front + 2f * visibleDist, t.Min.Z, t.Max.Z))
+            {
+                ramp = t.Node;
+                break;
+            }
+        }
+
+        GiveBack(things);
+        return ramp;
     }
 }

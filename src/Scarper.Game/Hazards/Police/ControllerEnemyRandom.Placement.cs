@@ -18,27 +18,47 @@ public sealed partial class ControllerEnemyRandom
     public bool ValidatePos(Vector3 pos)
     {
         float length = GetBoxSize().Z;
-        foreach (var thing in ActiveHazardThings())
+        var things = ActiveHazardThings();
+        bool free = true;
+        foreach (var thing in things)
         {
             var (before, after) = thing.IsContainer ? (ContainerClearance * length, ContainerClearance * length)
                 : thing.Kind == Item.TypeItem.Cross_Moving_Obstacle ? CrossingClearances()
                 : (HazardClearanceBefore * length, HazardClearanceAfter * length);
             bool near = thing.CoversX(pos.X) && pos.Z > thing.Min.Z - before && pos.Z < thing.Max.Z + after;
             if (near && thing.IsBlocking)
-                return false;
+            {
+                free = false;
+                break;
+            }
         }
 
-        foreach (var car in PooledCars())
+        GiveBack(things);
+        return free && !NearAnotherPooledCar(pos, length);
+    }
+
+    /// <summary>Another car of the pool, or the XL car, lies within a car length of the spot in its lane.</summary>
+    private bool NearAnotherPooledCar(Vector3 pos, float length)
+    {
+        if (EnemyManager.Instance is not { } manager)
+            return false;
+
+        foreach (var car in manager.randomEnemies)
+        {
+            if (IsNear(car))
+                return true;
+        }
+
+        return manager.specialEnemy is { } xl && IsNear(xl);
+
+        bool IsNear(ControllerEnemyRandom car)
         {
             if (car.Node.Name == Node.Name)
-                continue;
+                return false;
 
             var box = RoadThing.Of(car);
-            if (box.CoversX(pos.X) && pos.Z > box.Min.Z - length && pos.Z < box.Max.Z + length)
-                return false;
+            return box.CoversX(pos.X) && pos.Z > box.Min.Z - length && pos.Z < box.Max.Z + length;
         }
-
-        return true;
     }
 
     private static (float, float) CrossingClearances()

@@ -5,54 +5,79 @@ namespace Scarper.Game.Hazards;
 // What a police car can see around it: the road's active hazards, the pooled police cars and the vehicles of the run.
 public sealed partial class ControllerEnemyRandom
 {
-    private static IEnumerable<RoadThing> ActiveHazardThings()
+    // Looks run every step for every police car, so they fill lists kept for reuse rather than allocating. A look can
+    // nest inside another (the front check asks about containers), so each borrows its own list and gives it back.
+    private static readonly Stack<List<RoadThing>> SpareThings = new();
+    private static readonly List<Controller> Others = [];
+
+    private static List<RoadThing> BorrowThings() => SpareThings.TryPop(out var spare) ? spare : [];
+
+    private static void GiveBack(List<RoadThing> things)
     {
-        foreach (var node in PatternSystem.Instance?.GetActiveObstacles() ?? [])
-        {
-            if (node.Get<Item>() is { } item)
-                yield return RoadThing.Of(item);
-        }
+        things.Clear();
+        SpareThings.Push(things);
     }
 
-    /// <summary>The random pool in pool order, then the XL car; this car among them.</summary>
-    private static IEnumerable<ControllerEnemyRandom> PooledCars()
+    /// <summary>The road's active hazards, in the order the road lists them.</summary>
+    private static List<RoadThing> ActiveHazardThings()
     {
+        var things = BorrowThings();
+        if (PatternSystem.Instance?.GetActiveObstacles() is { } obstacles)
+        {
+            for (int i = 0; i < obstacles.Count; i++)
+            {
+                if (obstacles[i].Get<Item>() is { } item)
+                    things.Add(RoadThing.Of(item));
+            }
+        }
+
+        return things;
+    }
+
+    /// <summary>The road's active hazards, then the pooled police cars other than this one.</summary>
+    private List<RoadThing> HazardsAndOtherCars()
+    {
+        var things = ActiveHazardThings();
         if (EnemyManager.Instance is not { } manager)
-            yield break;
+            return things;
 
         foreach (var car in manager.randomEnemies)
-            yield return car;
-        if (manager.specialEnemy is { } xl)
-            yield return xl;
+        {
+            if (car != this)
+                things.Add(RoadThing.Of(car));
+        }
+
+        if (manager.specialEnemy is { } xl && xl != this)
+            things.Add(RoadThing.Of(xl));
+        return things;
     }
 
-    /// <summary>The run's police cars, then its XL car, that are running; this car is left out.</summary>
-    private IEnumerable<Controller> RunningOthers()
+    /// <summary>The player first, then the run's police cars, then its XL car, that are running; this car is left out.</summary>
+    private List<Controller> OtherVehicles()
     {
+        Others.Clear();
+        if (Player is { } player)
+            Others.Add(player);
+
         var game = GameController.Instance;
-        var cars = game?.GetEnemyRandomController() ?? EnemyManager.Instance?.randomEnemies ?? [];
-        foreach (var car in cars)
+        var cars = game?.GetEnemyRandomController() ?? EnemyManager.Instance?.randomEnemies;
+        if (cars is not null)
         {
-            if (car.running && !IsThisCar(car))
-                yield return car;
+            foreach (var car in cars)
+            {
+                if (car.running && !IsThisCar(car))
+                    Others.Add(car);
+            }
         }
 
         var xl = game?.GetEnemyRandomControllerXL() ?? EnemyManager.Instance?.specialEnemy;
         if (xl is { running: true } && !IsThisCar(xl))
-            yield return xl;
+            Others.Add(xl);
+        return Others;
     }
 
     // A car standing exactly where this one is, is taken as this one.
     private bool IsThisCar(ControllerEnemyRandom car) => car == this || car.Node.Position == Node.Position;
-
-    /// <summary>The player first, then the other running police cars.</summary>
-    private IEnumerable<Controller> OtherVehicles()
-    {
-        if (Player is { } player)
-            yield return player;
-        foreach (var car in RunningOthers())
-            yield return car;
-    }
 
     private float Front => GetBoxMax().Z;
 

@@ -6,6 +6,7 @@ public sealed partial class SettingMaterial
     private const int TemporalCapacity = 5;
 
     private List<TemporalMaterial> temporalMaterials = new(TemporalCapacity);
+    private readonly List<Material> allMaterials = [];
 
     /// <summary>A material loaded by its resources path.</summary>
     public sealed record TemporalMaterial(string ResourcesPath, Material Material);
@@ -33,6 +34,18 @@ public sealed partial class SettingMaterial
             temporalMaterials.RemoveAt(index);
     }
 
-    private IEnumerable<Material> AllMaterials() =>
-        materials.Where(static material => material is not null).Concat(temporalMaterials.Select(static held => held.Material));
+    /// <summary>The scene's materials, then the borrowed ones; a list kept for reuse, since the bend is pushed often.</summary>
+    private List<Material> AllMaterials()
+    {
+        allMaterials.Clear();
+        foreach (var material in materials)
+        {
+            if (material is not null)
+                allMaterials.Add(material);
+        }
+
+        foreach (var held in temporalMaterials)
+            allMaterials.Add(held.Material);
+        return allMaterials;
+    }
 }

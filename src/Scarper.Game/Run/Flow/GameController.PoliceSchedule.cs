@@ -72,8 +72,9 @@ public sealed partial class GameController
         if (TrySpecialCar())
             return;
 
-        foreach (var car in enemyRandom.Take(NumEnemies))
+        for (int i = 0; i < Math.Min(NumEnemies, enemyRandom.Count); i++)
         {
+            var car = enemyRandom[i];
             if (car.isAvailable() && car.Run())
             {
                 TutorialPoliceInitialized = true;

@@ -86,7 +86,7 @@ public partial class Controller
 
     private static Hazards.ObstacleFall? FallMarker(Node node) => node.Get<Hazards.ObstacleFall>();
 
-    private static IRandomPolice? RandomPolice(Node node) => node.Components.OfType<IRandomPolice>().FirstOrDefault();
+    private static IRandomPolice? RandomPolice(Node node) => node.Get<IRandomPolice>();
 
     /// <summary>The car is in the mouth of a tunnel of the given kind; raised every step while it overlaps it.</summary>
     public void EnterTunnel(Item.TypeItem kind)

@@ -23,6 +23,13 @@ public sealed class LongRunTests(TwentyMinutes game) : IClassFixture<TwentyMinut
     }
 
     [Fact]
+    public void A_frame_of_play_allocates_less_than_a_kilobyte()
+    {
+        // Garbage made every frame turns into collections that stall a frame now and then.
+        Assert.InRange(game.Report.BytesPerFrame, 0, 1024);
+    }
+
+    [Fact]
     public void Twenty_minutes_bring_nights_of_rain_and_of_snow()
     {
         Assert.Contains("night", game.Report.Seen.Keys);
