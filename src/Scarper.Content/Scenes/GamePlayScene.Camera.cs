@@ -2,8 +2,8 @@ using Scarper.Game.Run;
 
 namespace Scarper.Content.Scenes;
 
-// The run camera and its intro: it begins beside the bank, looking back at the parked car and the street behind, and
-// sweeps round over the car until it looks down the road, where the follow takes over.
+// The run camera and its intro: it begins where the home screen left it, in front of the parked car looking back at it
+// and the bank, and sweeps round over the car until it looks down the road, where the follow takes over.
 public static partial class GamePlayScene
 {
     private const float IntroSeconds = 3f;
@@ -15,13 +15,13 @@ public static partial class GamePlayScene
     /// <summary>Units before the fog's end at which a thing shows a tenth of its own colour.</summary>
     private const float FoggedOut = 10f;
 
-    private static readonly Vector3 IntroFrom = new(3.5f, 2.2f, 0f);
-    private static readonly Vector3 IntroTo = new(0f, 3f, -21f);
+    private static readonly Vector3 IntroFrom = HomeStage.CameraPosition;
+    private static readonly Vector3 IntroTo = new(0f, 3f, HomeStage.VehicleZ - 9f);
 
     private static Node RunCamera()
     {
         var node = new Node("Main Camera") { Tag = Camera.MainTag, Position = IntroFrom };
-        node.LocalEuler = new Vector3(8f, 200f, 0f);
+        node.LocalEuler = HomeStage.CameraEuler;
         // In the last few units of the fog everything is nearly fog-coloured and melts into the sky's foot, so nothing
         // there is drawn.
         node.Add(new Camera { Layers = Layers.World, Backdrop = Backdrop.Sky, ShowsWorld = true, Far = Atmosphere.FogEnd - FoggedOut });
@@ -31,11 +31,13 @@ public static partial class GamePlayScene
         return node;
     }
 
-    // Yaw turns from facing back (200) round through the right to facing the road (360), easing in and out.
+    // Yaw turns from facing back at the bank round through the right to facing the road (360), easing in and out.
     private static AnimationClip IntroClip(Node camera) =>
         new AnimationClip(CameraFollow.IntroClip, IntroSeconds)
             .Move(camera, t => Vector3.Lerp(IntroFrom, IntroTo, Ease(t)) + Vector3.UnitY * Arc(t))
-            .Turn(camera, t => new Vector3(8f + 7f * Ease(t), 200f + 160f * Ease(t), 0f));
+            .Turn(camera, t => Vector3.Lerp(HomeStage.CameraEuler, IntroEnd, Ease(t)));
+
+    private static readonly Vector3 IntroEnd = new(15f, 360f, 0f);
 
     private static float Ease(float share) => Maths.Smooth(share);
 
