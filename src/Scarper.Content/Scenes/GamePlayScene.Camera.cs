@@ -16,7 +16,8 @@ public static partial class GamePlayScene
     private const float FoggedOut = 10f;
 
     private static readonly Vector3 IntroFrom = HomeStage.CameraPosition;
-    private static readonly Vector3 IntroTo = new(0f, 3f, HomeStage.VehicleZ - 9f);
+    // High behind the parked car, so that it and the police car rolling up behind it are both in view at the end.
+    private static readonly Vector3 IntroTo = new(0f, HeightAbove + 1f, HomeStage.VehicleZ - 11f);
 
     private static Node RunCamera()
     {
@@ -31,16 +32,27 @@ public static partial class GamePlayScene
         return node;
     }
 
-    // Yaw turns from facing back at the bank round through the right to facing the road (360), easing in and out.
+    // The camera holds on the bank while its doors burst open, then yaw turns from facing back at it round through the
+    // right to facing the road (360), easing in and out. Halfway round it rises and stands off across the street, so
+    // that it looks down on the houses opposite rather than into their walls.
     private static AnimationClip IntroClip(Node camera) =>
         new AnimationClip(CameraFollow.IntroClip, IntroSeconds)
-            .Move(camera, t => Vector3.Lerp(IntroFrom, IntroTo, Ease(t)) + Vector3.UnitY * Arc(t))
-            .Turn(camera, t => Vector3.Lerp(HomeStage.CameraEuler, IntroEnd, Ease(t)));
+            .Move(camera, t => Vector3.Lerp(IntroFrom, IntroTo, Ease(t)) + Vector3.UnitY * Arc(t) + Vector3.UnitX * StandOff(t))
+            .Turn(camera, t => Vector3.Lerp(HomeStage.CameraEuler, IntroEnd, Ease(t)) + Vector3.UnitX * LookDown(t));
 
-    private static readonly Vector3 IntroEnd = new(15f, 360f, 0f);
+    private static readonly Vector3 IntroEnd = new(17f, 360f, 0f);
 
-    private static float Ease(float share) => Maths.Smooth(share);
+    /// <summary>Share of the intro the camera holds still on the bank's doors.</summary>
+    private const float IntroHold = 0.15f;
 
-    // The sweep lifts the camera over the car's roof halfway round.
-    private static float Arc(float share) => 1.5f * MathF.Sin(MathF.PI * share);
+    private static float Ease(float share) => Maths.Smooth(Maths.Clamp01((share - IntroHold) / (1f - IntroHold)));
+
+    private static float Halfway(float share) => MathF.Sin(MathF.PI * Ease(share));
+
+    // The sweep lifts the camera over the car's roof halfway round, moves it across the street and tips it down.
+    private static float Arc(float share) => 3f * Halfway(share);
+
+    private static float StandOff(float share) => 2.5f * Halfway(share);
+
+    private static float LookDown(float share) => 10f * Halfway(share);
 }

@@ -39,6 +39,12 @@ public static class HomeBackdrop
         lights.Add(new MeshRenderer(BankModels.Lights, Material));
         bank.Add(new NightLights { lights = lights });
 
+        var street = root.AddChild("Street");
+        street.Add(new MeshRenderer(HomeStreet.Fronts, Material));
+        var streetLights = street.AddChild("Lights");
+        streetLights.Add(new MeshRenderer(HomeStreet.Lights, Material));
+        street.Add(new NightLights { lights = streetLights });
+
         var doors = Doors(bank);
         var police = BankPolice.Add(bank, Material);
         HighScore(bank, gui);

@@ -22,7 +22,7 @@ internal static class DialogPanel
     {
         var gui = build.Gui;
         var dialog = build.Panel(ScreenPanel.Dialog);
-        Fill(dialog, "Dim", Palette.Outline.WithAlpha(0.55f));
+        Fill(dialog, "Dim", Palette.Outline.WithAlpha(0.6f)).ReceivesPointer = true;
         var box = Panel(dialog, "Box", Size);
 
         var title = Heading(box.Node, "Title", "", Font.Large);

@@ -12,7 +12,7 @@ internal static class NewsPanel
     public static void Build(ScreenBuild build)
     {
         var news = build.Panel(ScreenPanel.News);
-        Fill(news, "Dim", Palette.Outline.WithAlpha(0.45f));
+        Fill(news, "Dim", Palette.Outline.WithAlpha(0.6f)).ReceivesPointer = true;
         var panel = Panel(news, "Panel", Size);
 
         var heading = Heading(panel.Node, "Heading", HomeTerms.NewsTitle);

@@ -9,7 +9,7 @@ internal static class OptionsPanel
 {
     private static readonly Vector2 Size = new(880f, 1180f);
     private static readonly Vector2 RowButton = new(600f, 160f);
-    private const float FirstRowY = 250f, RowStep = 200f;
+    private const float FirstRowY = 300f, RowStep = 200f;
 
     /// <summary>The rows slide in from the left, one after the other.</summary>
     private const float SlideDistance = 900f, SlideStagger = 0.07f;
@@ -19,7 +19,7 @@ internal static class OptionsPanel
         var gui = build.Gui;
         var calls = build.Callbacks;
         var options = build.Panel(ScreenPanel.Options);
-        Fill(options, "Dim", Palette.Outline.WithAlpha(0.45f));
+        Fill(options, "Dim", Palette.Outline.WithAlpha(0.6f)).ReceivesPointer = true;
         var panel = Panel(options, "Panel", Size);
         var heading = Heading(panel.Node, "Heading", HomeTerms.Options);
         heading.Node.LocalPosition = new Vector3(0f, Size.Y / 2f - Space.XL, 0f);

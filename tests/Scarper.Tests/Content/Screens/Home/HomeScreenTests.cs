@@ -90,6 +90,11 @@ public sealed class HomeScreenTests : IDisposable
         Dialog.Create("Title", "A question?", "YES", "NO").OnComplete = result => answer = result;
         game.Frames(1);
 
+        // The box holds every press until it is answered: the home screen's buttons behind it stay untouched.
+        Touch(Widget(ScreenPanel.Ini, "Options"));
+        Assert.True(Gui.IsPanelDialog());
+        Assert.False(Gui.IsPanelOptions());
+
         var yes = Gui.dialogYesSprite!;
         var no = Gui.dialogNoHolder!.FindChild("No")!.Require<Sprite>();
         Assert.True(no.Node.IsActive);
