@@ -28,7 +28,7 @@ internal static class HomePanel
     private const float BarStep = 340f;
 
     private static readonly float PlayY = BarY + 90f + Space.XL + 100f;
-    private static readonly Vector2 FreeBoxSize = new(320f, 150f);
+    private static readonly Vector2 FreeBoxSize = new(380f, 150f);
 
     /// <summary>How far off the screen the side buttons start their entrance.</summary>
     private const float SlideDistance = 320f;
@@ -140,7 +140,9 @@ internal static class HomePanel
         var button = Button(home, "FreeBox", ButtonColor.Go, null, FreeBoxSize, at, calls.OnClickMMFreeBox, Art.Icon.Box);
         gui.freeBoxButton = button;
 
-        float left = Space.S + FreeBoxSize.Y * 0.55f + Space.XS;
+        // The box at the left end, the captions or the countdown beside it.
+        float side = FreeBoxSize.Y * 0.55f, left = Space.S + side + Space.XS;
+        button.Node.FindChild("Icon")!.LocalPosition = new Vector3(-FreeBoxSize.X / 2f + Space.S + side / 2f, Buttons.Lip / 2f, 0f);
         gui.freeBoxFirstText = FreeBoxCaption(button.Node, "First", HomeTerms.FirstFreeBox, left).Node;
         gui.freeBoxText = FreeBoxCaption(button.Node, "Later", HomeTerms.FreeBox, left).Node;
 

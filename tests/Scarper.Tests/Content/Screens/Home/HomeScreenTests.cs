@@ -1,5 +1,6 @@
 using Scarper.Content.Scenes;
 using Scarper.Game.Progress;
+using Scarper.Game.Run;
 using Scarper.Game.Screens;
 
 namespace Scarper.Tests.Content.Screens.Home;
@@ -49,6 +50,53 @@ public sealed class HomeScreenTests : IDisposable
         Assert.True(MainMenuSceneController.Instance!.IsAnimation());
         Assert.True(doors.Require<ClipPlayer>().IsPlaying || doors.FindChild("Left")!.LocalEuler.Y > 90f);
         game.Until(() => game.Run.PlayerIsRunning(), seconds: 10f);
+    }
+
+    [Fact]
+    public void Back_home_after_a_run_the_bank_doors_are_shut_the_officers_inside_and_the_camera_before_the_bank()
+    {
+        var bank = Scene.Find(HomeBackdrop.NodeName)!.FindChild("Bank")!;
+        var officer = bank.FindChild("Officer 1")!;
+        var inside = officer.LocalPosition;
+        Touch(Widget(ScreenPanel.Ini, "Play"));
+        game.Until(() => game.Run.PlayerIsRunning(), seconds: 10f);
+        Assert.NotEqual(inside, officer.LocalPosition);
+
+        GUICallbacks.Instance!.OnClickGPHome();
+        game.Frames(2);
+
+        Assert.True(Gui.IsPanelIni());
+        Assert.Equal(0f, bank.FindChild("Doors")!.FindChild("Left")!.LocalEuler.Y, 0.01f);
+        Assert.Equal(inside, officer.LocalPosition);
+        var camera = CameraFollow.Instance!.Node;
+        Assert.True(Vector3.Dot(camera.Forward, -Vector3.UnitZ) > 0.95f, "the camera looks back at the bank");
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    public void Every_text_of_the_home_screen_and_the_options_keeps_a_readable_size_with_nine_digit_balances(string language)
+    {
+        game.Seconds(1f);
+        TranslationsManager.Instance.localizationSource.CurrentLanguage = language;
+        LocalizedLabel.RefreshAll();
+        Gui.SetTotalCoins(999_999_999);
+        Gui.SetTotalBills(999_999_999);
+        Gui.freeBoxFirstText!.SetActive(true);
+        Gui.OpenPanelOptions();
+        game.Seconds(1f);
+        Gui.panelIni!.SetActive(true);
+        game.Frames(1);
+
+        var labels = ((ScreenPanel[])[ScreenPanel.Ini, ScreenPanel.Options])
+            .SelectMany(panel => Gui.Panel(panel)!.GetAllInChildren<Label>())
+            .Where(label => label.Text.Length > 0);
+        foreach (var label in labels)
+        {
+            Assert.True(label.FittedScale >= 0.6f, $"\"{label.Text}\" on {label.Node.Name} is shrunk to {label.FittedScale:0.00}");
+            var at = ScreenPoint(label.Node);
+            Assert.True(at.X >= label.PrintedSize.X / 2f && at.X <= Screen.Width - label.PrintedSize.X / 2f, $"\"{label.Text}\" runs off the screen");
+        }
     }
 
     [Fact]
