@@ -22,8 +22,8 @@ public static class BankModels
     public const float DoorWidth = 1.3f, DoorHeight = 3.4f;
 
     /// <summary>The board over the doorway that carries the high score: its centre and size.</summary>
-    public static readonly Vector3 BoardCentre = new(0f, FloorY + DoorHeight + 1.05f, WallZ + 0.06f);
-    public static readonly Vector2 BoardSize = new(3.6f, 1.5f);
+    public static readonly Vector3 BoardCentre = new(0f, FloorY + DoorHeight + 1.3f, WallZ + 0.06f);
+    public static readonly Vector2 BoardSize = new(3.5f, 1.95f);
 
     /// <summary>Where the sign's letters stand on the frieze.</summary>
     public static readonly Vector3 SignCentre = new(0f, 7.4f, ColumnZ + 0.82f);
@@ -33,8 +33,8 @@ public static class BankModels
     private const float FriezeBottom = 6.85f, FriezeTop = 7.95f;
     private const float RoofY = FloorY + 7.6f;
 
-    private static readonly float[] ColumnX = [-6.9f, -4.4f, -1.9f, 1.9f, 4.4f, 6.9f];
-    private static readonly float[] WindowX = [-5.65f, -3.15f, 3.15f, 5.65f];
+    private static readonly float[] ColumnX = [-7f, -4.7f, -2.35f, 2.35f, 4.7f, 7f];
+    private static readonly float[] WindowX = [-5.85f, -3.5f, 3.5f, 5.85f];
 
     private static readonly Color StoneLight = Palette.Trim;
     private static readonly Color StoneMid = Palette.Plaster;
