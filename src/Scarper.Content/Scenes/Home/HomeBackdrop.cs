@@ -1,4 +1,5 @@
 using Scarper.Content.Art;
+using Scarper.Content.Scenery;
 using Scarper.Content.Screens;
 using Scarper.Game.Screens;
 
@@ -44,6 +45,7 @@ public static class HomeBackdrop
         var streetLights = street.AddChild("Lights");
         streetLights.Add(new MeshRenderer(HomeStreet.Lights, Material));
         street.Add(new NightLights { lights = streetLights });
+        Furnish(street, streetLights);
 
         var doors = Doors(bank);
         var police = BankPolice.Add(bank, Material);
@@ -63,6 +65,23 @@ public static class HomeBackdrop
             bankPolices = police,
         });
         return root;
+    }
+
+    /// <summary>Lamp posts and trees on the pavements of the home street, clear of the cars parked at its kerbs.</summary>
+    private static void Furnish(Node street, Node lights)
+    {
+        const float pavementX = 4.5f;
+        foreach (var (side, z) in (ReadOnlySpan<(float, float)>)[(-1f, -9f), (1f, -11.5f), (-1f, 7f), (1f, 9f)])
+        {
+            // The lamp's arm reaches out over the road from either pavement.
+            var at = new Vector3(side * pavementX, 0f, z);
+            float yaw = side > 0f ? 0f : 180f;
+            street.Prop("Lamp", PropModels.Lamp, Material, at, yaw, shadow: 0.5f);
+            lights.Prop("Lamp glow", PropModels.LampGlow, Material, at, yaw);
+        }
+
+        foreach (var (side, z) in (ReadOnlySpan<(float, float)>)[(-1f, -3.5f), (1f, -13.5f), (1f, 3f)])
+            street.Prop("Tree", PropModels.Tree, Material, new Vector3(side * (pavementX + 0.2f), 0f, z), shadow: 1.6f);
     }
 
     /// <summary>Two leaves hinged at the doorway's sides, which burst outwards together.</summary>
