@@ -104,6 +104,7 @@ public sealed class HomeScreenTests : IDisposable
     {
         Touch(Widget(ScreenPanel.Ini, "Options"));
         game.Seconds(0.8f);
+        Assert.True(Gui.IsBlurEnabled(), "the home scene is blurred behind the options");
         var sound = Widget(ScreenPanel.Options, "Sound");
         Assert.True(sound.FindChild("ON")!.IsActive);
 
@@ -116,6 +117,7 @@ public sealed class HomeScreenTests : IDisposable
         game.Seconds(0.5f);
         Touch(Widget(ScreenPanel.Options, "Back"));
         Assert.True(Gui.IsPanelIni());
+        Assert.False(Gui.IsBlurEnabled());
     }
 
     [Fact]
