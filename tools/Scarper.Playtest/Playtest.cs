@@ -2,7 +2,10 @@ using System.CommandLine;
 
 namespace Scarper.Playtest;
 
-/// <summary><c>playtest soak --seed N --minutes M</c>: the autopilot plays the real game headless.</summary>
+/// <summary>
+/// <c>playtest soak --seed N --minutes M</c>: the autopilot plays the real game headless; <c>playtest tour DIR</c>: pictures
+/// of everything, from the real renderer.
+/// </summary>
 public static class Playtest
 {
     public static int Main(string[] args)
@@ -15,7 +18,25 @@ public static class Playtest
         };
         soak.SetAction(parsed => Soak.Run(parsed.GetValue(seed), parsed.GetValue(minutes), Console.Out));
 
-        var root = new RootCommand("Plays the game without a player, to find what breaks.") { soak };
+        var folder = new Argument<string>("DIR") { Description = "Folder to save the pictures in" };
+        var language = new Option<string>("--language") { Description = "Language of the texts, such as en or es", DefaultValueFactory = _ => "en" };
+        var tourSeed = new Option<int>("--seed") { Description = "Seed of the game's generator", DefaultValueFactory = _ => 5 };
+        var tour = new Command("tour", "Walks the game in a real window and saves a picture of every screen and sight of the road")
+        {
+            folder, language, tourSeed,
+        };
+        tour.SetAction(parsed => Tour.Run(parsed.GetValue(folder)!, parsed.GetValue(language)!, parsed.GetValue(tourSeed), Console.Out));
+
+        var monkeySeed = new Option<int>("--seed") { Description = "Seed of the monkey's hands and of the game", DefaultValueFactory = _ => 1 };
+        var monkeyMinutes = new Option<double>("--minutes") { Description = "Minutes of game time to play", DefaultValueFactory = _ => 5.0 };
+        var phone = new Option<bool>("--phone") { Description = "Tell the game it runs on a phone, with the stand-in ads" };
+        var monkey = new Command("monkey", "Taps, drags, keys, leaves and restarts the game at random, headless; the last line is JSON")
+        {
+            monkeySeed, monkeyMinutes, phone,
+        };
+        monkey.SetAction(parsed => Monkey.Run(parsed.GetValue(monkeySeed), parsed.GetValue(monkeyMinutes), parsed.GetValue(phone), Console.Out));
+
+        var root = new RootCommand("Plays the game without a player, to find what breaks.") { soak, tour, monkey };
         return root.Parse(args).Invoke();
     }
 }

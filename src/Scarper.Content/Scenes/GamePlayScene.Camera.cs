@@ -7,9 +7,10 @@ namespace Scarper.Content.Scenes;
 public static partial class GamePlayScene
 {
     private const float IntroSeconds = 3f;
-    // Far and high enough that the car sits in the lower third with the follower in view behind it and the next lanes
-    // beside it; the small vehicles bring the camera in a little.
-    private const float DistanceBehind = -9.5f, DistanceBehindSmall = -8.5f, HeightAbove = 4.5f;
+    // Far and high enough that the car sits in the lower third with the next lanes beside it, and steep enough that the
+    // follower, four units behind the car, shows below it rather than over it; the small vehicles bring the camera in a
+    // little.
+    private const float DistanceBehind = -9f, DistanceBehindSmall = -8f, HeightAbove = 5.4f, PitchDown = 21f;
     private const float FogFadeSeconds = 2f;
 
     /// <summary>Units before the fog's end at which a thing shows a tenth of its own colour.</summary>
@@ -27,7 +28,7 @@ public static partial class GamePlayScene
         // there is drawn.
         node.Add(new Camera { Layers = Layers.World, Backdrop = Backdrop.Sky, ShowsWorld = true, Far = Atmosphere.FogEnd - FoggedOut });
         node.Add(new ClipPlayer(IntroClip(node)) { PlaysWhenEnabled = false });
-        node.Add(new CameraFollow { DistanceDefault = DistanceBehind, DistanceSmall = DistanceBehindSmall, Height = HeightAbove });
+        node.Add(new CameraFollow { DistanceDefault = DistanceBehind, DistanceSmall = DistanceBehindSmall, Height = HeightAbove, Angle = PitchDown });
         node.Add(new SoundListener());
         return node;
     }

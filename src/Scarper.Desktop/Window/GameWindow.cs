@@ -93,6 +93,19 @@ public sealed unsafe class GameWindow : IDisposable
         WaitForNextFrame();
     }
 
+    /// <summary>
+    /// Handles the events, runs one frame of exactly <paramref name="seconds"/> of game time and shows it, without waiting:
+    /// for tools that step the game at their own pace and look at it now and then.
+    /// </summary>
+    public void RunFrame(float seconds)
+    {
+        events.Letterbox = LetterboxInPoints();
+        events.Pump();
+        Engine.RunFrame(seconds, draw);
+        SDL_GL_SwapWindow(window);
+        lastFrameAt = clock.Elapsed.TotalSeconds;
+    }
+
     public void Dispose()
     {
         Renderer.Dispose();

@@ -28,6 +28,7 @@ public sealed partial class GUIController
         ShadingHooks.Screens = this;
         BindHud();
         BindShop();
+        BindMissions();
         EnableAndroidGUI();
         DisableTweens();
         countDownAnim?.SetActive(false);
@@ -88,4 +89,7 @@ public sealed partial class GUIController
 
     /// <summary>Answers what the missions and the shop ask of the HUD (the HUD's job).</summary>
     partial void BindHud();
+
+    /// <summary>Answers the missions' and the shop's calls to redraw the missions screens (the missions screens' job).</summary>
+    partial void BindMissions();
 }

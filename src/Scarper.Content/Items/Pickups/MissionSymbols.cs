@@ -1,5 +1,6 @@
 using Scarper.Content.Art;
 using Scarper.Game.Hazards;
+using Scarper.Game.Progress;
 
 namespace Scarper.Content.Items.Pickups;
 
@@ -24,7 +25,7 @@ public static class MissionSymbols
         var mesh = ItemLook.Mesh(DigitShape(digit), shadeHeight: 0f);
         string name = NameOf(digit);
         return new Template(name, () => PickupParts.Make(name, mesh, PlateOrange, 1f,
-            new CollectableType { itemType = Item.TypeItem.Mission, itemEffectValue = digit }));
+            new MissionItem { itemEffectValue = digit }));
     }
 
     private static Shape DigitShape(int digit)

@@ -28,6 +28,9 @@ public static class PoliceTemplates
     public static Template Follower { get; } = new(FollowerName, () =>
     {
         var root = VehicleCatalogue.FollowerCar.Build();
+        // The coin above a police car promises a reward for ramming it; the follower pays none, and without the coin
+        // it stays below the player's car in the camera's view.
+        root.Get<PoliceProps>()?.standardCoin?.Parent?.SetActive(false);
         root.Add(new ControllerEnemyFollow());
         return root;
     });

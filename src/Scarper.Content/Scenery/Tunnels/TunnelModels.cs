@@ -15,7 +15,7 @@ public static partial class TunnelModels
     /// <summary>Where the portal of an entrance or exit stands, from the piece's middle.</summary>
     public const float PortalZ = Half - FloorModels.EndLength;
 
-    public const float Height = 4.4f, WallX = 2.95f, WallThickness = 0.5f, RoofThickness = 0.8f;
+    public const float Height = 6.2f, WallX = 2.95f, WallThickness = 0.5f, RoofThickness = 0.8f;
 
     private const float LampSpacing = 8f;
 

@@ -61,6 +61,7 @@ public static class ShopHooks
         MissionEvent = static _ => { };
         TotalMagicBoxesObtained = static () => 0;
         FirstMissionInGroup = static () => 0;
+        UpdateMissions = static () => { };
         FirstTimeNewVersion = static () => false;
         ShowVideoReward = static (_, _) => { };
         OnPhone = static () => Bridge.isiOSOrAndroid;

@@ -1,4 +1,5 @@
 using Scarper.Game.Progress;
+using Scarper.Game.Screens;
 
 namespace Scarper.Game.Run;
 
@@ -12,6 +13,7 @@ public sealed partial class GameAttribute
     {
         if (Missions.Instance is { } missions)
             missions.SetMissionGroupRace(missions.GetMissionGroup());
+        GUIController.Instance?.UpdateInfoMissions(false);
         PatternSystem.Instance?.ResetCounters();
         ResetAttributes();
         StartSideHitCounter(0f, true);

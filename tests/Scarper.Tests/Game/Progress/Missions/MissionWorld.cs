@@ -25,10 +25,17 @@ internal sealed class MissionWorld : IDisposable
     ];
 
     private readonly string texts;
+    private readonly DailyMission.Reward[] ladder;
+    private readonly CollectMission.Mission[] chain;
 
     /// <param name="missionTerms">Lines of "id TAB description", the missions first.</param>
-    public MissionWorld(string missionTerms = "", DateTimeOffset? now = null)
+    /// <param name="ladder">The daily reward ladder; <see cref="Ladder"/> when not given.</param>
+    /// <param name="chain">The weekly chain; <see cref="Chain"/> when not given.</param>
+    public MissionWorld(string missionTerms = "", DateTimeOffset? now = null, DailyMission.Reward[]? ladder = null,
+        CollectMission.Mission[]? chain = null)
     {
+        this.ladder = ladder ?? Ladder;
+        this.chain = chain ?? Chain;
         texts = "term\tdescription\ten\n" + missionTerms + "\nTEXTOS/TEXTO_90\tThe word for days\tdays\n";
         Clock = new FakeTimeProvider(now ?? new DateTimeOffset(2026, 3, 14, 9, 0, 0, TimeSpan.Zero));
         Open();
@@ -105,8 +112,8 @@ internal sealed class MissionWorld : IDisposable
         Game = singleton.Add(new GameController { SelectedVehicle = () => vehicle, Follower = () => follower });
         var progress = new Node("Missions");
         Missions = progress.Add(new Scarper.Game.Progress.Missions());
-        Daily = progress.Add(new DailyMission { rewards = Ladder });
-        Weekly = progress.Add(new CollectMission { missions = Chain });
+        Daily = progress.Add(new DailyMission { rewards = ladder });
+        Weekly = progress.Add(new CollectMission { missions = chain });
         foreach (var node in (Node[])[singleton, progress, vehicle, follower])
             node.Spawn();
         Frames(1);

@@ -1,0 +1,178 @@
+using Scarper.Content.Scenery;
+using Scarper.Game.Progress;
+using Scarper.Game.Hazards;
+using Scarper.Game.Road.Scenery;
+using Scarper.Game.Road.Shading;
+
+using Scarper.Game.Run;
+
+namespace Scarper.Playtest;
+
+// The sights of the road: each theme by day, night in rain, snow, a tunnel, a crossroad, a chase and each boss. The car
+// cannot be hurt on this drive, which is about the world, not the driving.
+public static partial class Tour
+{
+    /// <summary>Game time given to the road to show all its sights.</summary>
+    private const float RoadSeconds = 30f * 60f;
+
+    /// <summary>How often, in game time, the drive looks for a new sight.</summary>
+    private const float LookEvery = 0.1f;
+
+    private sealed partial class Session
+    {
+        public void Road()
+        {
+            if (GameAttribute.Instance is not { } run || PatternSystem.Instance is not { } road)
+            {
+                missed.Add("road");
+                return;
+            }
+
+            var sights = new List<(string Name, Func<bool> Showing)>();
+            void Sight(string name, Func<bool> showing) => sights.Add((name, showing));
+            foreach (var theme in Themes.All)
+            {
+                int id = theme.Id;
+                Sight($"theme-{theme.Name.Replace(' ', '-')}", () => ThemeShowing(road, id));
+            }
+
+            Sight("night-rain", static () => SettingMaterial.IsNightNow() && GameController.Instance?.RainParticles?.IsActive == true && !InTunnel());
+            Sight("snow", static () => GameController.Instance?.SnowParticles?.IsActive == true && !InTunnel());
+            Sight("tunnel", InTunnel);
+            Sight("crossroad", () => CrossroadAhead(road));
+            Sight("chase", Chased);
+            Sight("ramp-jump", RampJump);
+            Sight("nitro-smash", () => smashedAt >= 0f && Time.Now - smashedAt is >= SmashSeconds and < SmashSeconds + 2f * LookEvery);
+            Sight("boss-truck", () => BossShowing(helicopter: false));
+            Sight("boss-helicopter", () => BossShowing(helicopter: true));
+
+            var left = new List<(string Name, Func<bool> Showing)>(sights);
+            for (float time = 0f; time < RoadSeconds && left.Count > 0; time += LookEvery)
+            {
+                run.Ageless = true;
+                Pass(LookEvery, drive: true);
+                if (left.Exists(static sight => sight.Name == "nitro-smash"))
+                    NitroAtPoliceAhead();
+                if (smashedAt < 0f && PoliceFlungByNitro())
+                    smashedAt = Time.Now;
+                for (int i = left.Count - 1; i >= 0; i--)
+                {
+                    if (!left[i].Showing())
+                        continue;
+                    Picture(left[i].Name, settle: 3);
+                    left.RemoveAt(i);
+                }
+            }
+
+            missed.AddRange(left.Select(static sight => sight.Name));
+        }
+
+        /// <summary>
+        /// Fires a nitro charge, as the power-up button does, when a police car is a little ahead in the car's lane, so
+        /// that the drive sees a nitro smash.
+        /// </summary>
+        private static void NitroAtPoliceAhead()
+        {
+            if (GameController.Instance?.Player is not { } car || car.IsSprintActive())
+                return;
+            foreach (var police in Scene.FindAll<ControllerEnemyRandom>())
+            {
+                var offset = police.Node.Position - car.Node.Position;
+                if (police.IsRunning() && MathF.Abs(offset.X) < 0.5f && offset.Z is > 4f and < 12f)
+                {
+                    GameData.SaveImpulses(Math.Max(1, GameData.LoadImpulses()));
+                    Buttons?.OnClickGPUseImpulse();
+                    return;
+                }
+            }
+        }
+
+        /// <summary>A police car near the car tumbles under crash physics while the car is on nitro.</summary>
+        private static bool PoliceFlungByNitro()
+        {
+            if (GameController.Instance?.Player is not { } car || !car.IsSprintActive())
+                return false;
+            foreach (var police in Scene.FindAll<ControllerEnemyRandom>())
+            {
+                if (police.PhysicsEnabled() && Vector3.Distance(police.Node.Position, car.Node.Position) < SmashRange)
+                    return true;
+            }
+
+            return false;
+        }
+
+        /// <summary>The car is high in the air a moment after riding a ramp.</summary>
+        private bool RampJump()
+        {
+            if (GameController.Instance?.Player is not { } car)
+                return false;
+            if (car.IsRamp())
+                rampAt = Time.Now;
+            return !car.isGrounded && Time.Now - rampAt < RampJumpSeconds && car.Node.Position.Y > RampJumpHeight;
+        }
+
+        /// <summary>The follower police car is after the car and close behind it, where the camera shows both.</summary>
+        private static bool Chased()
+        {
+            if (EnemyManager.Instance?.FollowerEnemy is not { } follower || !follower.IsRunning() || GameController.Instance?.Player is not { } player)
+                return false;
+            float behind = player.Node.Position.Z - follower.Node.Position.Z;
+            return behind is > 3.6f and < 6f && !InTunnel();
+        }
+
+        private static bool InTunnel() => GameController.Instance?.Player?.IsTunnel() == true;
+
+        /// <summary>A crossroad's building stands a little way ahead, where the camera sees its crossing whole.</summary>
+        private static bool CrossroadAhead(PatternSystem road)
+        {
+            if (GameController.Instance?.Player is not { } player)
+                return false;
+            float z = player.Node.Position.Z;
+            foreach (var building in road.Buildings)
+            {
+                if (!building.IsActive || building.FindChild(Building.MinMarker) is null)
+                    continue;
+                float ahead = building.Position.Z - z;
+                if (ahead is > 8f and < 18f)
+                    return true;
+            }
+
+            return false;
+        }
+
+        /// <summary>The boss of that kind has been on the road for a few seconds, long enough to stand in view.</summary>
+        private bool BossShowing(bool helicopter)
+        {
+            var boss = BossManager.Instance?.SelectedBoss;
+            if (boss != shownBoss)
+                (shownBoss, bossSeen) = (boss, Time.Now);
+            return boss is not null && (boss is HelicopterBomberBossBehaviour) == helicopter && Time.Now - bossSeen > BossSettleSeconds && !InTunnel();
+        }
+
+        /// <summary>A theme is pictured once its own buildings have reached the car: a while after the road took it up.</summary>
+        private bool ThemeShowing(PatternSystem road, int id)
+        {
+            if (road.CurrentThemeId != themeNow)
+                (themeNow, themeSince) = (road.CurrentThemeId, Time.Now);
+            return themeNow == id && Time.Now - themeSince > ThemeSettleSeconds && !SettingMaterial.IsNightNow() && !InTunnel();
+        }
+
+        private const float BossSettleSeconds = 4f, ThemeSettleSeconds = 15f;
+
+        /// <summary>Height of the car above the road by which a ramp's jump is well under way.</summary>
+        private const float RampJumpHeight = 1.5f;
+
+        /// <summary>Seconds after leaving a ramp within which the car's flight counts as the ramp's jump.</summary>
+        private const float RampJumpSeconds = 1.5f;
+
+        /// <summary>Time after a nitro smash at which the police car is well into its tumble.</summary>
+        private const float SmashSeconds = 0.2f, SmashRange = 15f;
+
+        private float smashedAt = -1f, rampAt = float.NegativeInfinity;
+
+        private BossBehaviour? shownBoss;
+        private int themeNow = -1;
+        private float themeSince;
+        private float bossSeen;
+    }
+}

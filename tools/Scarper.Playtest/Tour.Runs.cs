@@ -1,0 +1,75 @@
+using Scarper.Game.Progress;
+
+using Scarper.Game.Run;
+
+namespace Scarper.Playtest;
+
+// The guided first run, step by step, and the end of a run: the revive offer, the record and the score.
+public static partial class Tour
+{
+    /// <summary>Longest the guided first run may take.</summary>
+    private const float TutorialSeconds = 120f;
+
+    /// <summary>Time after a crash at which the wreck is in the middle of its tumble.</summary>
+    private const float WreckSeconds = 0.35f;
+
+    private sealed partial class Session
+    {
+        public void GuidedFirstRun()
+        {
+            if (!WaitFor("tutorial", () => GameController.Instance?.IsPlaying() == true, 60f))
+                return;
+
+            // A picture a second after each lesson begins, when its hint has come in, until the guided run has ended.
+            int shown = GameController.TutorialOff, step = 0;
+            var pilot = new TutorialPilot(Engine.Host.Input);
+            for (float time = 0f; time < TutorialSeconds && GameData.LoadTutorial(); time += LookEvery)
+            {
+                Pass(LookEvery, everyFrame: pilot.Drive);
+                int lesson = GameController.Instance?.tutorialStep ?? GameController.TutorialOff;
+                if (lesson == shown || lesson == GameController.TutorialOff)
+                    continue;
+                shown = lesson;
+                Pass(1f);
+                Picture($"tutorial-{++step:00}", settle: 3);
+            }
+
+            if (step == 0)
+                missed.Add("tutorial steps");
+            if (GameData.LoadTutorial())
+                missed.Add("tutorial end");
+        }
+
+        public void EndOfRun()
+        {
+            if (GameAttribute.Instance is not { } run || Gui is not { } gui)
+            {
+                missed.Add("end of run");
+                return;
+            }
+
+            // Straight on into whatever comes: the wreck a moment after the crash, then the revive offer.
+            run.Ageless = false;
+            bool crashed = false;
+            GameController.Instance?.Player?.OnPlayerDead += () => crashed = true;
+            if (WaitFor("wreck", () => crashed, 180f))
+            {
+                Pass(WreckSeconds);
+                Picture("wreck", settle: 2);
+            }
+
+            if (WaitFor("revive", () => gui.IsPanelSaveMe(), 30f))
+                Picture("revive", settle: 20);
+            if (WaitFor("score", () => gui.IsPanelScore() || gui.IsPanelInfoRecord(), 60f))
+            {
+                if (gui.IsPanelInfoRecord())
+                {
+                    Picture("new-record");
+                    WaitFor("score", () => gui.IsPanelScore(), 30f);
+                }
+
+                Picture("score", settle: 240);
+            }
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using Scarper.Game.Screens;
+
+using Scarper.Game.Run;
+
+namespace Scarper.Playtest;
+
+// The screens between runs, each opened as its own button would open it, and the screens of a run.
+public static partial class Tour
+{
+    private sealed partial class Session
+    {
+        private static GUICallbacks? Buttons => GUICallbacks.Instance;
+
+        public void Screens()
+        {
+            if (!ReachHome())
+                return;
+            Picture("home");
+
+            Screen("options", static (gui, _) => gui.OpenPanelOptions());
+            Screen("news", static (gui, _) => gui.OpenPanel(ScreenPanel.News));
+            Screen("question", static (_, _) => Dialog.Create("TEXTOS/QUIT_TITLE", "TEXTOS/QUIT_MESSAGE", "TEXTOS/YES", "TEXTOS/NO"));
+            Screen("garage-vehicles", static (gui, _) => gui.OpenPanelCar());
+            Screen("garage-characters", static (gui, _) => gui.OpenPanelSkin());
+            Screen("garage-upgrades", static (gui, _) => gui.OpenPanelOffers());
+            Screen("missions-multiplier", static (gui, _) => gui.OpenPanelMissionGP(logScreen: true));
+            Screen("missions-daily", static (gui, _) => gui.OpenPanelMissionDaily());
+            Screen("missions-collect", static (gui, _) => gui.OpenPanelMissionCollect());
+            Screen("mission-group-done", static (gui, _) => gui.OpenPanelInfoMission());
+            Screen("shop-charges", static (gui, _) => gui.OpenPanelBuyConsum());
+            Screen("shop-box", static (gui, _) => gui.OpenPanelBuyBox());
+            Screen("shop-box-contents", static (gui, _) => gui.OpenPanelBuyBoxInfo(), close: static gui => gui.ClosePanelBuyBoxInfo());
+            Screen("reward-box", static (gui, _) => gui.OpenPanelReward(GUIController.RewardType.Box), settle: 150);
+            Screen("reward-daily", static (gui, _) => gui.OpenPanelReward(GUIController.RewardType.DailyMission));
+            Screen("reward-collect", static (gui, _) => gui.OpenPanelReward(GUIController.RewardType.Collect));
+
+            // The screens of a run: the HUD a few seconds in, the power-ups, the pause.
+            Buttons?.OnClickPlay();
+            if (!WaitFor("hud", () => GameController.Instance?.IsPlaying() == true, 20f))
+                return;
+            Pass(6f, drive: true);
+            Picture("hud");
+            Buttons?.OnClickGPOpenConsumibles();
+            Picture("hud-power-ups");
+            Buttons?.OnClickGPCloseConsumibles();
+            Buttons?.OnClickGPPause();
+            Picture("pause");
+            Buttons?.OnClickGPResume();
+            Picture("resume-countdown", settle: 30);
+            Pass(4f, drive: true);
+        }
+
+        /// <summary>Opens a screen from the home screen, takes its picture, closes it as its own way back would and goes home.</summary>
+        private void Screen(string name, Action<GUIController, GUICallbacks?> open, int settle = SettleFrames, Action<GUIController>? close = null)
+        {
+            if (Gui is not { } gui)
+            {
+                missed.Add(name);
+                return;
+            }
+
+            gui.OpenPanelIni();
+            Pass(0.5f);
+            open(gui, Buttons);
+            Picture(name, settle);
+            if (gui.IsPanelDialog())
+                Dialog.OnDialogCancel();
+            close?.Invoke(gui);
+            gui.OpenPanelIni();
+            Pass(0.5f);
+        }
+    }
+}
