@@ -18,7 +18,7 @@ public static partial class GamePlayScene
 
     private static readonly Vector3 IntroFrom = HomeStage.CameraPosition;
     // High behind the parked car, so that it and the police car rolling up behind it are both in view at the end.
-    private static readonly Vector3 IntroTo = new(0f, HeightAbove + 1f, HomeStage.VehicleZ - 11f);
+    private static readonly Vector3 IntroTo = new(0f, HeightAbove, HomeStage.VehicleZ - 11f);
 
     private static Node RunCamera()
     {
@@ -41,7 +41,7 @@ public static partial class GamePlayScene
             .Move(camera, t => Vector3.Lerp(IntroFrom, IntroTo, Ease(t)) + Vector3.UnitY * Arc(t) + Vector3.UnitX * StandOff(t))
             .Turn(camera, t => Vector3.Lerp(HomeStage.CameraEuler, IntroEnd, Ease(t)) + Vector3.UnitX * LookDown(t));
 
-    private static readonly Vector3 IntroEnd = new(17f, 360f, 0f);
+    private static readonly Vector3 IntroEnd = new(PitchDown, 360f, 0f);
 
     /// <summary>Share of the intro the camera holds still on the bank's doors.</summary>
     private const float IntroHold = 0.15f;

@@ -12,9 +12,9 @@ public sealed class LongRunTests(TwentyMinutes game) : IClassFixture<TwentyMinut
         Assert.True(game.Report.Runs >= 1);
 
         // Pools grow on demand until each kind has come up once (the first boss's barrels come after 90 s, and on this
-        // seed's road the last kind first comes in the seventh minute); after that only the few copies that are in
-        // flight at the moment of counting come and go.
-        const int WarmMinutes = 7, InFlight = 10;
+        // seed's road, from the car's place before the bank, the last kind first comes in the tenth minute); after that
+        // only the few copies that are in flight at the moment of counting come and go.
+        const int WarmMinutes = 11, InFlight = 10;
         Assert.True(game.NodeCounts.Count >= 18);
         Assert.InRange(game.NodeCounts.Skip(WarmMinutes).Max(), game.NodeCounts[WarmMinutes - 1], game.NodeCounts[WarmMinutes - 1] + InFlight);
     }
