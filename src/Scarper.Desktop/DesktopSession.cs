@@ -1,3 +1,5 @@
+using Scarper.Game.Services.Debug;
+
 namespace Scarper.Desktop;
 
 /// <summary>One start of the game on a desktop: the data folder, the log, the window and the engine, until the window closes.</summary>
@@ -29,8 +31,11 @@ internal sealed class DesktopSession : IDisposable
 
             // With a window, models and sounds are made on worker threads ahead of their first use.
             Workshop.IsOpen = true;
-            var host = new Host { Input = input, Store = storage.Store, Device = DesktopDevice.Create(storage, options.Phone) };
+            var host = new Host { Input = input, Store = storage.Store, Device = DesktopDevice.Create(storage, options.Phone, settings) };
             ScarperGame.Boot(host);
+
+            // The debug pieces join the scenes as they are built, which is after the boot's reset.
+            DebugMode.On = options.Debug;
             log = new LogFile(storage.Folder);
             Log.Info($"Drawing with {window.Renderer.Device}");
             Log.Info($"Settings: {settings}");
@@ -47,10 +52,22 @@ internal sealed class DesktopSession : IDisposable
         }
     }
 
+    public GameWindow Window => window;
+
     public void RunUntilClosed()
     {
-        while (!window.CloseRequested && !Engine.QuitRequested)
-            window.RunFrame();
+        while (RunFrame())
+        {
+        }
+    }
+
+    /// <summary>Runs one frame; false once the window has been closed or the game has asked to quit.</summary>
+    public bool RunFrame()
+    {
+        if (window.CloseRequested || Engine.QuitRequested)
+            return false;
+        window.RunFrame();
+        return true;
     }
 
     public void Dispose()

@@ -61,6 +61,12 @@ public static class Layers
     /// <summary>Developer text drawn over everything.</summary>
     public const int DebugOverlay = 26;
 
+    /// <summary>The device's own screens and notes, drawn over the game by the desktop's stand-ins.</summary>
+    public const int DeviceOverlay = 27;
+
+    /// <summary>The loading screen, over the play scene until its road has loaded.</summary>
+    public const int LoadingScreen = 28;
+
     public const int Tutorial = 31;
 
     /// <summary>What the run camera draws.</summary>

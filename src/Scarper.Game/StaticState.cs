@@ -74,5 +74,6 @@ public static class StaticState
         ConsentDialog.ResetStatics();
         FrameRateController.ResetStatics();
         DebugMode.Reset();
+        Services.AppEventHandler.ResetStatics();
     }
 }

@@ -1,4 +1,5 @@
 using Scarper.Game.Run;
+using Scarper.Game.Screens;
 
 namespace Scarper.Tests;
 
@@ -13,10 +14,17 @@ internal sealed class TestGame : IDisposable
 
     private readonly List<LogEntry> failures = [];
 
-    private TestGame(int seed, bool tutorialDone)
+    private TestGame(int seed, bool tutorialDone, Action<MemoryStore>? saved, KeyValueStore? store)
     {
+        if (store is null)
+        {
+            var fresh = HeadlessGame.Store(tutorialDone);
+            saved?.Invoke(fresh);
+            store = fresh;
+        }
+
         // Booting clears the log's listeners, so the test listens from then on.
-        ScarperGame.Boot(new Host { Seed = seed, Store = HeadlessGame.Store(tutorialDone) });
+        ScarperGame.Boot(new Host { Seed = seed, Store = store });
         Log.Written += Collect;
     }
 
@@ -39,19 +47,61 @@ internal sealed class TestGame : IDisposable
 
     /// <summary>Boots the game and waits until the play scene is there.</summary>
     /// <param name="tutorialDone">As a player who has finished the guided first run; otherwise the first run is the tutorial.</param>
-    public static TestGame Boot(int seed = 7, bool tutorialDone = true)
+    /// <param name="saved">Writes what the player has saved before the game starts.</param>
+    /// <param name="store">The save data to start from, kept by the test to boot again on it; a new one when not given.</param>
+    public static TestGame Boot(int seed = 7, bool tutorialDone = true, Action<MemoryStore>? saved = null, KeyValueStore? store = null)
     {
-        var game = new TestGame(seed, tutorialDone);
+        var game = new TestGame(seed, tutorialDone, saved, store);
         game.Until(() => GameController.Instance is not null, seconds: 30f);
         return game;
     }
 
-    /// <summary>Boots the game and waits until the first run has started and the car drives, the intro over.</summary>
+    public GUIController Screens => GUIController.Instance ?? throw new InvalidOperationException("The play scene is not loaded.");
+
+    public GUICallbacks Callbacks => GUICallbacks.Instance ?? throw new InvalidOperationException("The play scene is not loaded.");
+
+    /// <summary>
+    /// Boots the game and waits until the first run has started and the car drives, the intro over: a player who has
+    /// done the tutorial presses Play on the home screen; the tutorial starts by itself.
+    /// </summary>
     public static TestGame Playing(int seed = 7, bool tutorialDone = true)
     {
         var game = Boot(seed, tutorialDone);
-        game.Until(() => game.Run.PlayerIsRunning() && game.Player is { updateAction: true }, seconds: 30f);
+        if (tutorialDone)
+            game.PressPlay();
+        game.UntilDriving();
         return game;
+    }
+
+    /// <summary>Waits until a run has started and the car drives, the intro over.</summary>
+    public void UntilDriving() => Until(() => Run.PlayerIsRunning() && Player is { updateAction: true }, seconds: 30f);
+
+    /// <summary>Waits for the home screen and the road, then presses its Play button.</summary>
+    public void PressPlay()
+    {
+        Until(() => Screens.IsPanelIni() && Road.loadingComplete, seconds: 30f);
+        Press(ScreenPanel.Ini, "Play");
+    }
+
+    /// <summary>The button named <paramref name="name"/> on the panel of <paramref name="screen"/>.</summary>
+    public Node Button(ScreenPanel screen, string name) =>
+        ScreenFinger.Find(screen, name) ?? throw new InvalidOperationException($"There is no button {name} on {screen}.");
+
+    /// <summary>Touches the middle of a button on the screen, lifting the finger a frame later; fails if it is not there to press.</summary>
+    public void Press(ScreenPanel screen, string name)
+    {
+        var button = Button(screen, name);
+        Assert.True(ScreenFinger.CanPress(button), $"The button {name} on {screen} is not on screen to be pressed.");
+        Touch(ScreenFinger.PointOf(button));
+    }
+
+    /// <summary>A touch of one frame at a point of the screen (1080 x 1920, origin bottom left).</summary>
+    public void Touch(Vector2 point)
+    {
+        Input.TouchDown(point);
+        Step();
+        Input.TouchUp(point);
+        Step();
     }
 
     public void Frames(int count)

@@ -4,8 +4,8 @@ using System.Text.Json;
 namespace Scarper.Playtest;
 
 /// <summary>
-/// A long headless session: the autopilot drives, the game starts the next run after each crash, and the watch notes
-/// what came up and what broke. Fails on any logged error or fault.
+/// A long headless session: the autopilot drives, the screen pilot presses Play and, after each crash and the score,
+/// Play again, and the watch notes what came up and what broke. Fails on any logged error or fault.
 /// </summary>
 public static class Soak
 {
@@ -36,11 +36,13 @@ public static class Soak
         using var game = new HeadlessGame(seed);
         using var watch = new RunWatch();
         var pilot = new Autopilot(game.Input);
+        var screens = new ScreenPilot(game.Input);
         long frames = (long)(minutes * 60.0 / HeadlessGame.Frame);
         long allocated = 0;
         for (long frame = 0; frame < frames; frame++)
         {
             pilot.Drive();
+            screens.Look();
 
             // Only the game's own frame is weighed, not the autopilot's or the watch's looking.
             long before = GC.GetAllocatedBytesForCurrentThread();
@@ -55,7 +57,7 @@ public static class Soak
         long bytesPerFrame = allocated / measured;
         var runSeconds = watch.RunSeconds.Order().ToArray();
         double median = runSeconds.Length == 0 ? 0 : runSeconds[runSeconds.Length / 2];
-        int runs = Scene.Find<Content.Scenes.RunStarter>()?.RunsStarted ?? 0;
+        int runs = screens.RunsStarted;
         return new Report(
             Math.Round(frames * HeadlessGame.Frame / 60.0, 2), Math.Round(wall.Elapsed.TotalSeconds, 1), runs,
             Math.Round(median, 1), watch.Errors.Count, bytesPerFrame, watch.Seen, [.. watch.Errors, .. watch.Faults]);

@@ -10,8 +10,9 @@ namespace Scarper.Content.Scenes;
 
 /// <summary>
 /// The play scene: the run's managers on their named nodes, the road generator, the world shading with its sky, the
-/// run camera carrying the weather, the player's vehicle with the follower police car behind it, and the piece that
-/// starts a run by itself. Its roots come back in the order in which they are created, started and stepped.
+/// run camera carrying the weather, the follower police car that chases the vehicle chosen in the garage, and the
+/// screens, whose Play button starts each run. Its roots come back in the order in which they are created, started and
+/// stepped.
 /// </summary>
 public static partial class GamePlayScene
 {
@@ -34,27 +35,22 @@ public static partial class GamePlayScene
 
     internal static IEnumerable<Node> Build(IRoadWorld world)
     {
-        var vehicle = VehicleCatalogue.Vehicles[0];
-        var player = vehicle.Template.Build();
-        player.Position = VehicleStart;
-
         var camera = RunCamera();
         var weather = Weather(camera, world);
-        var singleton = Singleton(player, weather, vehicle.CameraNearer);
+        var singleton = Singleton(weather);
 
         var startRoad = world.StartRoad.Build();
         startRoad.Position = new Vector3(0f, 0f, StartRoadEnd);
-        return [singleton, Police(), Bosses(), Sound(), Road(world), Shading(world), camera, startRoad, player, .. Interface.Build(), Starter()];
+        return WithServices([singleton, Police(), Bosses(), Sound(), Road(world), Shading(world), camera, startRoad, .. Interface.Build()]);
     }
 
-    private static Node Singleton(Node player, WeatherNodes weather, bool cameraNearer)
+    // The run drives the vehicle selected in the garage, as the shop hands it out.
+    private static Node Singleton(WeatherNodes weather)
     {
         var node = new Node(GameAttribute.NodeName);
         node.Add(new GameAttribute());
         node.Add(new GameController
         {
-            SelectedVehicle = () => player,
-            SelectedVehicleCameraNearer = () => cameraNearer,
             CloudParticles = weather.Clouds,
             RainParticles = weather.Rain,
             SnowParticles = weather.Snow,
@@ -112,13 +108,6 @@ public static partial class GamePlayScene
             defaultSkySettings = world.Skies[0],
             fogColorChangeTimeInSeconds = FogFadeSeconds,
         });
-        return node;
-    }
-
-    private static Node Starter()
-    {
-        var node = new Node("RunStarter");
-        node.Add(new RunStarter());
         return node;
     }
 }

@@ -46,7 +46,7 @@ public static class Interface
 
         node.Add(gui);
         node.Add(callbacks);
-        return [back.Node, front.Node, top.Node, models, frontModels, node, .. build.Roots];
+        return [.. build.Managers, back.Node, front.Node, top.Node, models, frontModels, node, .. build.Roots];
     }
 
     private static Node ModelCamera(string name, int layer, float depth)

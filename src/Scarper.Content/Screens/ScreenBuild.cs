@@ -25,6 +25,12 @@ public sealed class ScreenBuild
     public List<Node> Roots { get; } = [];
 
     /// <summary>
+    /// Managers that the screens' controller already needs ready when it starts (the shop that the home screen asks
+    /// for the selected vehicle): these roots come before the interface.
+    /// </summary>
+    public List<Node> Managers { get; } = [];
+
+    /// <summary>
     /// Makes the node of <paramref name="panel"/>, filling the screen, and sets it up on the controller: a tab inside its
     /// screen (which must be made first), a modal panel on the front root, the question box on top, the rest behind.
     /// </summary>

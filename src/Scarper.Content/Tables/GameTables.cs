@@ -16,6 +16,7 @@ public static class GameTables
     {
         Resources.Register(TranslationsManager.TableResource, static () => Platform.TextsFile.Parse(TextsFile, Read(TextsFile)));
         LocalizedLabel.Source = new TranslatedTerms();
+        ShopTables.Register();
     }
 
     /// <summary>The text of an embedded table, by its file name.</summary>

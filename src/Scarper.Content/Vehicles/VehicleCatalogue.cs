@@ -49,7 +49,7 @@ public static partial class VehicleCatalogue
     public static IEnumerable<Material> Materials =>
     [
         VehicleLooks.Body, VehicleLooks.Glass, VehicleLooks.LampPool,
-        Fx.Light, Fx.Smoke, Fx.Burst, Fx.Shell, .. RobberLooks.Skins,
+        Fx.Light, Fx.Smoke, Fx.Burst, Fx.Shell, .. RobberLooks.Skins, RobberLooks.Chosen,
     ];
 
     public static Template? Vehicle(string id) => Vehicles.FirstOrDefault(entry => entry.Id == id)?.Template;

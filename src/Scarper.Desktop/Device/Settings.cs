@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Scarper.Content.Scenes;
 
 namespace Scarper.Desktop;
 
@@ -12,27 +13,14 @@ public sealed class Settings
 {
     public const string FileName = "settings.json";
 
-    public const string SupportMail = "supportMail";
-    public const string FacebookPage = "facebookPage";
-    public const string TwitterPage = "twitterPage";
-    public const string GooglePlusPage = "googlePlusPage";
-    public const string PrivacyPolicyAddress = "privacyPolicyAddress";
-    public const string TermsOfServiceAddress = "termsOfServiceAddress";
-    public const string ConfigurationAddress = "configurationAddress";
-    public const string ConfigurationPhrase = "configurationPhrase";
-    public const string AdsAppKey = "adsAppKey";
-    public const string CrashReportAddress = "crashReportAddress";
-    public const string CrashReportDevKey = "crashReportDevKey";
-    public const string CrashReportUserKey = "crashReportUserKey";
-
-    public static readonly IReadOnlyList<string> Known =
-    [
-        SupportMail, FacebookPage, TwitterPage, GooglePlusPage, PrivacyPolicyAddress, TermsOfServiceAddress,
-        ConfigurationAddress, ConfigurationPhrase, AdsAppKey, CrashReportAddress, CrashReportDevKey, CrashReportUserKey,
-    ];
+    /// <summary>The names the game's services read; any other entry is noted in the log as likely misspelt.</summary>
+    public static IReadOnlyList<string> Known => ServiceSettings.All;
 
     private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
     private readonly List<string> notes = [];
+
+    /// <summary>Every entry read, for the game's services.</summary>
+    public IReadOnlyDictionary<string, string> Values => values;
 
     /// <summary>The entry's text; empty when no file sets it.</summary>
     public string this[string name] => values.GetValueOrDefault(name, "");

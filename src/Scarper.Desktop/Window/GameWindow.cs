@@ -106,6 +106,18 @@ public sealed unsafe class GameWindow : IDisposable
         lastFrameAt = clock.Elapsed.TotalSeconds;
     }
 
+    /// <summary>Where the game's screen sits in the window, in desktop points from the top left.</summary>
+    public Letterbox Letterbox => LetterboxInPoints();
+
+    /// <summary>Asks for the window to close, as its close button does; the request comes with the next events.</summary>
+    public void RequestClose()
+    {
+        var close = new SDL_Event();
+        close.window.type = SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED;
+        close.window.windowID = SDL_GetWindowID(window);
+        SDL_PushEvent(&close);
+    }
+
     public void Dispose()
     {
         Renderer.Dispose();

@@ -75,6 +75,10 @@ public sealed partial class GUIController
     private IEnumerable<Wait> PressPlayAfterAStep()
     {
         yield return Wait.Step;
+
+        // Play does nothing before the road has loaded, and no panel is open to press it again: the press waits.
+        while (!RoadLoaded())
+            yield return Wait.Step;
         PressPlay();
     }
 

@@ -34,6 +34,12 @@ public sealed record Device
     /// <summary>Where the game keeps files that must last.</summary>
     public IFolder Data { get; init; } = new MemoryFolder();
 
+    /// <summary>
+    /// The addresses and keys of the outside services, by name, as the program's settings give them. A service whose
+    /// address is missing or empty sends nothing anywhere.
+    /// </summary>
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+
     /// <summary>The player's languages, most wanted first, as language tags such as "es-ES" or "en".</summary>
     public IReadOnlyList<string> Languages { get; init; } = ["en"];
 }

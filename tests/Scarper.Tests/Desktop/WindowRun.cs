@@ -1,14 +1,17 @@
+using Scarper.Content.Scenes;
+
 namespace Scarper.Tests.Desktop;
 
 /// <summary>A real window on the test's display, with a game booted behind it, for tests that need what a player sees.</summary>
 internal sealed class WindowRun : IDisposable
 {
     /// <param name="playScene">Opens the game's play scene; otherwise the scene stays empty for the test to fill.</param>
-    public WindowRun(Host? host = null, bool playScene = false)
+    /// <param name="fromLoading">Starts as the game does, from the loading scene, which then opens the play scene.</param>
+    public WindowRun(Host? host = null, bool playScene = false, bool fromLoading = false)
     {
         Host = host ?? new Host { Seed = 1 };
         Window = GameWindow.Open(Host.Input);
-        ScarperGame.Boot(Host, openFirstScene: playScene);
+        ScarperGame.Boot(Host, fromLoading ? ScarperGame.FirstScene : playScene ? GamePlayScene.Name : null);
     }
 
     public Host Host { get; }

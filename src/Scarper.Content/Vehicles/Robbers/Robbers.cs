@@ -19,6 +19,12 @@ public static class Robbers
 
     public static IReadOnlyList<Template> All { get; } = [.. Enumerable.Range(0, SkinLooks.All.Count).Select(Template)];
 
+    /// <summary>The skin chosen in the garage: the shop lays the chosen robber's texture on it.</summary>
+    public static Material Chosen { get; } = new("RobberChosen") { MainTexture = Skins[0].MainTexture };
+
+    /// <summary>The robber who wears <see cref="Chosen"/>, whichever skin that is.</summary>
+    public static Template Pilot { get; } = new("RobberPilot", static () => Build("RobberPilot", Chosen));
+
     private static Template Template(int index)
     {
         var skin = Skins[index];

@@ -4,51 +4,85 @@ namespace Scarper.Game.Progress;
 
 /// <summary>
 /// The mystery box's table. A roll from 0 to 100 picks the row: the first whose bound the roll is under and which can
-/// be given. A second roll from 0 to 100 picks the tier, 1 to 5, which sets the amount. A charge row whose stock is
-/// full, or the vehicle row while no vehicle is locked, passes its share to the row after it.
+/// be given; the last row takes whatever is left. A second roll from 0 to 100 picks the tier, 1 to 5, which sets the
+/// amount. A charge row whose stock is full, or the vehicle row while no vehicle is locked, passes its share to the
+/// row after it. Content may give the shop a table of its own; <see cref="Standard"/> is the one the game ships with.
 /// </summary>
 public static class BoxDraw
 {
     public const float RollMax = 100f;
     public const int TierRollMax = 100;
 
-    /// <summary>Upper bounds of tiers 1 to 4 on the tier roll; the rest is tier 5 (36, 23, 18, 15 and 9 chances in 101).</summary>
-    private static readonly int[] TierBounds = [36, 59, 77, 92];
-
-    private static readonly int[] ChargeAmounts = [1, 2, 3, 4, 5];
-    private static readonly int[] CoinAmounts = [200, 500, 1000, 2500, 5000];
-    private static readonly int[] BuckAmounts = [1, 3, 5, 7, 10];
-
-    private const float ShieldBound = 24f, ImpulseBound = 48f, MultiplierBound = 72f, CoinBound = 90.4f, BuckBound = 99.4f;
-    private const float CarBound = 99.6f, CoinPackBound = 99.8f;
-
     public const int CoinPack = 50000;
     public const int BuckPack = 100;
+
+    /// <summary>One prize of the table: what it is, the roll it is under, and its amount for each tier (one for all).</summary>
+    public sealed record Row(BoxItem Item, float Bound, IReadOnlyList<int> Amounts)
+    {
+        public int Amount(int tier) => Amounts.Count == 0 ? 0 : Amounts[Math.Min(tier, Amounts.Count) - 1];
+    }
+
+    /// <summary>
+    /// The upper bounds of the tiers below the top one on the tier roll, and the prizes in the order they are tried.
+    /// </summary>
+    public sealed record Table(IReadOnlyList<int> TierBounds, IReadOnlyList<Row> Rows)
+    {
+        public int Tier(int tierRoll)
+        {
+            for (int i = 0; i < TierBounds.Count; i++)
+            {
+                if (tierRoll < TierBounds[i])
+                    return i + 1;
+            }
+
+            return TierBounds.Count + 1;
+        }
+
+        public BoxItemInfo Prize(float roll, int tierRoll, Room room)
+        {
+            int tier = Tier(tierRoll);
+            for (int i = 0; i < Rows.Count; i++)
+            {
+                var row = Rows[i];
+                bool last = i == Rows.Count - 1;
+                if (!last && roll >= row.Bound)
+                    continue;
+                if (Give(row, tier, room) is { } prize)
+                    return prize;
+            }
+
+            // A table whose last row cannot be given still gives something: coins of the lowest tier.
+            return new(BoxItem.Coin, 0);
+        }
+
+        private static BoxItemInfo? Give(Row row, int tier, Room room) => row.Item switch
+        {
+            BoxItem.Shield when !room.Shields => null,
+            BoxItem.Impulse when !room.Impulses => null,
+            BoxItem.FullMultiply when !room.FullMultiplys => null,
+            BoxItem.Car => room.LockedVehicle() is { } vehicle ? new BoxItemInfo(BoxItem.Car, vehicle) : null,
+            _ => new BoxItemInfo(row.Item, row.Amount(tier)),
+        };
+    }
+
+    /// <summary>36, 23, 18, 15 and 9 chances in 101 for tiers 1 to 5; charges, coins, bucks, a vehicle, then the packs.</summary>
+    public static Table Standard { get; } = new(
+        [36, 59, 77, 92],
+        [
+            new(BoxItem.Shield, 24f, [1, 2, 3, 4, 5]),
+            new(BoxItem.Impulse, 48f, [1, 2, 3, 4, 5]),
+            new(BoxItem.FullMultiply, 72f, [1, 2, 3, 4, 5]),
+            new(BoxItem.Coin, 90.4f, [200, 500, 1000, 2500, 5000]),
+            new(BoxItem.Bill, 99.4f, [1, 3, 5, 7, 10]),
+            new(BoxItem.Car, 99.6f, []),
+            new(BoxItem.Superpack_Coins, 99.8f, [CoinPack]),
+            new(BoxItem.Superpack_Bills, RollMax, [BuckPack]),
+        ]);
 
     /// <summary>What the box may give: which charge stocks are below the limit, and a locked vehicle's index if any.</summary>
     public readonly record struct Room(bool Shields, bool Impulses, bool FullMultiplys, Func<int?> LockedVehicle);
 
-    public static int Tier(int tierRoll)
-    {
-        int tier = Array.FindIndex(TierBounds, bound => tierRoll < bound);
-        return tier < 0 ? TierBounds.Length + 1 : tier + 1;
-    }
+    public static int Tier(int tierRoll) => Standard.Tier(tierRoll);
 
-    public static BoxItemInfo Prize(float roll, int tierRoll, Room room)
-    {
-        int step = Tier(tierRoll) - 1;
-        if (roll < ShieldBound && room.Shields)
-            return new(BoxItem.Shield, ChargeAmounts[step]);
-        if (roll < ImpulseBound && room.Impulses)
-            return new(BoxItem.Impulse, ChargeAmounts[step]);
-        if (roll < MultiplierBound && room.FullMultiplys)
-            return new(BoxItem.FullMultiply, ChargeAmounts[step]);
-        if (roll < CoinBound)
-            return new(BoxItem.Coin, CoinAmounts[step]);
-        if (roll < BuckBound)
-            return new(BoxItem.Bill, BuckAmounts[step]);
-        if (roll < CarBound && room.LockedVehicle() is { } vehicle)
-            return new(BoxItem.Car, vehicle);
-        return roll < CoinPackBound ? new(BoxItem.Superpack_Coins, CoinPack) : new(BoxItem.Superpack_Bills, BuckPack);
-    }
+    public static BoxItemInfo Prize(float roll, int tierRoll, Room room) => Standard.Prize(roll, tierRoll, room);
 }

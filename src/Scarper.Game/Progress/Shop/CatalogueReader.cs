@@ -48,10 +48,17 @@ public static class CatalogueReader
                 i = ReadField(entry, line.Words, i, Fail);
             Check(entry, Fail);
 
+            // The carousel shows the entries in the order they are listed.
             if (entry is VehicleData vehicle)
+            {
+                entry.shopInfo.IndexInShop = catalogue.vehicles.Count;
                 catalogue.vehicles.Add(vehicle);
+            }
             else
+            {
+                entry.shopInfo.IndexInShop = catalogue.characters.Count;
                 catalogue.characters.Add((CharacterData)entry);
+            }
         }
 
         if (catalogue.vehicles.Count == 0 || catalogue.characters.Count == 0)

@@ -10,6 +10,9 @@ public sealed partial class ShopCharacter
     /// <summary>Price of one mystery box.</summary>
     public ItemData box = new(0, PurchasesData.CurrencyType.Coin);
 
+    /// <summary>What a box may hold and how likely each prize is.</summary>
+    public BoxDraw.Table boxTable = BoxDraw.Standard;
+
     public bool BuyBox()
     {
         if (!TryToBuyWithGameCurrency(box.priceType, box.price, BoxConcept))
@@ -32,7 +35,7 @@ public sealed partial class ShopCharacter
         float roll = Rng.Float(0f, BoxDraw.RollMax);
         int tierRoll = Rng.Int(0, BoxDraw.TierRollMax + 1);
         int limit = StockLimit;
-        var prize = BoxDraw.Prize(roll, tierRoll,
+        var prize = boxTable.Prize(roll, tierRoll,
             new BoxDraw.Room(shieldsOwned < limit, impulsesOwned < limit, fullMultiplysOwned < limit, DrawLockedVehicle));
         Credit(prize);
         return prize;

@@ -1,6 +1,7 @@
 using Scarper.Game.Progress;
 using Scarper.Game.Road.Shading;
 using Scarper.Game.Screens;
+using Scarper.Game.Services;
 
 namespace Scarper.Game.Run;
 
@@ -20,6 +21,7 @@ public sealed partial class GameController
         if (GUIController.Instance is { } screens)
             screens.StartRoutine(screens.EndRace());
         pauseSaveMe = false;
+        AppEventHandler.UpdateAddRaces();
         GameData.DisableFirstTimeUseBehaviourIfNecessary();
     }
 

@@ -34,6 +34,10 @@ public sealed partial class GameController
         GUIController.Instance?.StartPlaying();
         var home = MainMenuSceneController.Instance;
         home?.StartAnimation();
+
+        // The home scene sweeps the camera into the run; without one the camera still plays its sweep.
+        if (home is null)
+            CameraFollow.Instance?.Node.Get<ClipPlayer>()?.Play(CameraFollow.IntroClip);
         SoundManager.Instance?.Play(SoundNames.Bank);
         float startTime = Time.Now;
         float clipLength = CameraFollow.Instance?.IntroLength ?? 0f;

@@ -1,4 +1,6 @@
 using Scarper.Game.Progress;
+using Scarper.Game.Services;
+using Scarper.Game.Services.Veltrix;
 
 namespace Scarper.Game.Run;
 
@@ -48,6 +50,22 @@ public sealed partial class GameController
         {
             run.Distance += delta;
             Missions.Instance?.AddDistance(delta);
+        }
+
+        UnlockScoreAchievements(run.Distance);
+    }
+
+    // Passed while signed out, an achievement is still counted; the next sign-in unlocks it from the best score.
+    private static void UnlockScoreAchievements(float distance)
+    {
+        var points = AppEventHandler.AchievementPoints;
+        for (int i = GameData.LoadPlayerAchievements(); i < points.Length; i++)
+        {
+            if (distance < points[i])
+                continue;
+            if (AppEventHandler.IsPlayerGameCenterAuthenticated())
+                Bridge.UnlockAchievement(AppEventHandler.Achievements[i]);
+            GameData.SavePlayerAchievements(i + 1);
         }
     }
 

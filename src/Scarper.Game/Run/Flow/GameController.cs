@@ -1,4 +1,5 @@
 using Scarper.Game.Progress;
+using Scarper.Game.Services.Ads;
 
 namespace Scarper.Game.Run;
 
@@ -104,6 +105,7 @@ public sealed partial class GameController : Component
         RaceMultiplyValue = MinfullMultiplyValue;
         CloudParticles?.SetActive(false);
         CrossBorders = [-1.5f * LaneWidth, -0.5f * LaneWidth, 0.5f * LaneWidth, 1.5f * LaneWidth];
+        AdsManager.Instance?.ShowBanner(AdsManager.InGameBannerTag);
         GameAttribute.OnPauseStateChanged += OnPause;
         GrantFirstPlayCharges();
     }

@@ -23,21 +23,19 @@ public sealed partial class GUICallbacks
 
     public void OnClickOpenShopBox() => Tab(ScreenPanel.BuyBox, static s => s.OpenPanelBuyBox());
 
-    public void OnClickMMBuyBox()
-    {
-        if (RoadLoaded() && ShopCharacter.Instance is { } shop && shop.BuyBox())
-            MissionHooks.OpenPanelReward(RewardPanel.Box);
-    }
+    /// <summary>A paid box opens on screen; a refused one says why on the shop's message line.</summary>
+    public void OnClickMMBuyBox() => Buy(static shop => shop.BuyBox() && OpenBox(), static s => s.BuyBoxFromShop());
 
     public void OnClickMMOpenBoxInfo() => Loaded(static s => s.OpenPanelBuyBoxInfo());
 
     public void OnClickMMCloseBoxInfo() => Loaded(static s => s.ClosePanelBuyBoxInfo());
 
-    public void OnClickMMBuyImpulse() => BuyCharge(static shop => shop.BuyImpulse(1));
+    /// <summary>One more charge, then the row's spark; a refusal says why on the shop's message line.</summary>
+    public void OnClickMMBuyImpulse() => Buy(static shop => shop.BuyImpulse(1), static s => s.BuyImpulseFromShop());
 
-    public void OnClickMMBuyShield() => BuyCharge(static shop => shop.BuyShield(1));
+    public void OnClickMMBuyShield() => Buy(static shop => shop.BuyShield(1), static s => s.BuyShieldFromShop());
 
-    public void OnClickMMBuyFullMultiply() => BuyCharge(static shop => shop.BuyFullMultiply(1));
+    public void OnClickMMBuyFullMultiply() => Buy(static shop => shop.BuyFullMultiply(1), static s => s.BuyFullMultiplyFromShop());
 
     /// <summary>The free box when one is due; otherwise the boxes for sale.</summary>
     public void OnClickMMFreeBox()
@@ -51,9 +49,20 @@ public sealed partial class GUICallbacks
             Screens?.OpenPanelBuyBox();
     }
 
-    private void BuyCharge(Func<ShopCharacter, bool> buy)
+    /// <summary>Through the screens, which show the spark or the refusal; without them the shop alone.</summary>
+    private void Buy(Func<ShopCharacter, bool> buy, Action<GUIController> throughScreens)
     {
-        if (RoadLoaded() && ShopCharacter.Instance is { } shop)
+        if (!RoadLoaded())
+            return;
+        if (Screens is { } screens)
+            throughScreens(screens);
+        else if (ShopCharacter.Instance is { } shop)
             buy(shop);
+    }
+
+    private static bool OpenBox()
+    {
+        MissionHooks.OpenPanelReward(RewardPanel.Box);
+        return true;
     }
 }

@@ -15,6 +15,9 @@ public sealed class BuyButtonGuiReferences
     /// <summary>Shown on a disabled button, or beside the price when a purchase was refused.</summary>
     public Label? MessageLabel;
 
+    /// <summary>Where a refusal is told instead, when the message label sits where the price does.</summary>
+    public Label? RefusalLabel;
+
     public Node? CoinIcon, BuckIcon;
 
     private Sprite? buttonSprite;
@@ -28,6 +31,7 @@ public sealed class BuyButtonGuiReferences
     {
         enableButton();
         MessageLabel?.Node.SetActive(false);
+        RefusalLabel?.Node.SetActive(false);
         BuckIcon?.SetActive(priceType == CurrencyType.Buck);
         CoinIcon?.SetActive(priceType == CurrencyType.Coin);
         if (GameCurrencyPriceLabel is { } label)
@@ -48,11 +52,12 @@ public sealed class BuyButtonGuiReferences
         CoinIcon?.SetActive(false);
         BuckIcon?.SetActive(false);
         GameCurrencyPriceLabel?.Node.SetActive(false);
-        ShowMessage(message);
+        RefusalLabel?.Node.SetActive(false);
+        ShowMessage(MessageLabel, message);
     }
 
     /// <summary>A purchase was refused: the price stays, and the message says why until the price is set again.</summary>
-    public void ShowRefusal(string message) => ShowMessage(message);
+    public void ShowRefusal(string message) => ShowMessage(RefusalLabel ?? MessageLabel, message);
 
     public void HideButton() => Button?.Node.SetActive(false);
 
@@ -65,9 +70,9 @@ public sealed class BuyButtonGuiReferences
         }
     }
 
-    private void ShowMessage(string message)
+    private static void ShowMessage(Label? shown, string message)
     {
-        if (MessageLabel is { } label)
+        if (shown is { } label)
         {
             label.Node.SetActive(true);
             label.Text = message;

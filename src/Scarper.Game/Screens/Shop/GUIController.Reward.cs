@@ -102,5 +102,7 @@ public sealed partial class GUIController
             label.Enabled = true;
     }
 
-    private static string RewardTerm(string term) => Missions.Instance?.GetLanguageSource().Translate(term) ?? term;
+    // The missions' table when the missions are there; otherwise the game's own, which is the same table.
+    private static string RewardTerm(string term) =>
+        Missions.Instance?.GetLanguageSource().Translate(term) ?? TranslationsManager.Instance.GetTranslationWithFullId(term);
 }

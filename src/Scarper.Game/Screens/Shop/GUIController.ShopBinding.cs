@@ -13,6 +13,8 @@ public sealed partial class GUIController
             RewardPanel.Collect => RewardType.Collect,
             _ => RewardType.DailyMission,
         });
+        ShopHooks.SetTotalCoins = SetTotalCoins;
+        ShopHooks.SetTotalBills = SetTotalBills;
         ShopHooks.SetImpulseAmount = SetImpulseAmount;
         ShopHooks.SetShieldAmount = SetShieldAmount;
         ShopHooks.SetFullMultiplyAmount = SetFullMultiplyAmount;

@@ -57,6 +57,12 @@ public sealed partial class AdsManagerVXM
         return true;
     }
 
+    /// <summary>
+    /// The answer has been given in this run of the app. A listener that comes later, such as a loading scene opened
+    /// again, is not told by the manager, so it asks this.
+    /// </summary>
+    public bool ConsentSettled { get; private set; }
+
     public void consentSetted(bool consent)
     {
         Store.SetString(StoredKeys.UserConsent, consent ? Accepted : Declined);
@@ -66,6 +72,7 @@ public sealed partial class AdsManagerVXM
     /// <summary>Everything that follows an answer but its storing.</summary>
     private void Settle(bool consent)
     {
+        ConsentSettled = true;
         consentListener?.consentSetted(consent);
         SetUpMediation();
         mediationObject?.setConsent(consent);

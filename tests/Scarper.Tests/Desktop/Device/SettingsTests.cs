@@ -1,3 +1,4 @@
+using Scarper.Content.Scenes;
 using Scarper.Tests.Platform.Storage;
 
 namespace Scarper.Tests.Desktop.Device;
@@ -30,10 +31,10 @@ public sealed class SettingsTests : IDisposable
 
         var settings = Settings.Load(program.Path, data.Path);
 
-        Assert.Equal("help@example.com", settings[Settings.SupportMail]);
-        Assert.Equal("https://example.org/mine", settings[Settings.FacebookPage]);
-        Assert.Equal("s3cr3t", settings[Settings.AdsAppKey]);
-        Assert.Equal("", settings[Settings.ConfigurationAddress]);
+        Assert.Equal("help@example.com", settings[ServiceSettings.SupportMail]);
+        Assert.Equal("https://example.org/mine", settings[ServiceSettings.FacebookPage]);
+        Assert.Equal("s3cr3t", settings[ServiceSettings.AdsAppKey]);
+        Assert.Equal("", settings[ServiceSettings.ConfigurationAddress]);
         Assert.DoesNotContain("s3cr3t", settings.ToString());
         Assert.Contains("adsAppKey: (set)", settings.ToString());
         Assert.Contains("\"facebokPage\" is not a setting", Assert.Single(settings.Notes));
@@ -48,7 +49,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void The_shipped_file_names_every_setting_and_leaves_it_empty()
+    public void The_shipped_file_names_every_setting_and_sends_nothing_on_its_own()
     {
         string repository = FindUp("src/Scarper.Desktop/Device/settings.json");
         File.Copy(repository, program.File("settings.json"));
@@ -56,7 +57,13 @@ public sealed class SettingsTests : IDisposable
         var settings = Settings.Load(program.Path, data.Path);
 
         Assert.Equal(Settings.Known.Order(), settings.ToString().Split(", ").Select(entry => entry.Split(':')[0]).Order());
-        Assert.All(Settings.Known, name => Assert.Equal("", settings[name]));
+
+        // The services that would call out by themselves ship without an address or a key; the pages that only open
+        // when the player asks point at a placeholder domain.
+        string[] silent = [ServiceSettings.ConfigurationAddress, ServiceSettings.CrashReportAddress];
+        Assert.All(Settings.Known.Where(name => Settings.IsSecret(name) || silent.Contains(name)), name => Assert.Equal("", settings[name]));
+        Assert.All(Settings.Known.Where(name => settings[name].Length > 0),
+            name => Assert.Contains("example.org", settings[name], StringComparison.Ordinal));
     }
 
     [Theory]

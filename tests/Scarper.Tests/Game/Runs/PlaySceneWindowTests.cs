@@ -14,10 +14,12 @@ public sealed class PlaySceneWindowTests(ITestOutputHelper output)
     {
         using var run = new WindowRun(new Host { Seed = 5 }, playScene: true);
         var pilot = new Autopilot(run.Host.Input);
+        var screens = new ScreenPilot(run.Host.Input);
         int worstCalls = 0, worstTriangles = 0;
         for (int frame = 0; frame < 60 * 40; frame++)
         {
             pilot.Drive();
+            screens.Look();
             run.RunFrames(1);
             var stats = run.Window.Renderer.LastFrame;
             (worstCalls, worstTriangles) = (Math.Max(worstCalls, stats.DrawCalls), Math.Max(worstTriangles, stats.Triangles));

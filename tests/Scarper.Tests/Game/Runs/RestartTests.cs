@@ -1,16 +1,20 @@
+using Scarper.Game.Screens;
+
 namespace Scarper.Tests.Game.Runs;
 
 public sealed class RestartTests
 {
     [Fact]
-    public void After_a_crash_and_the_revive_offer_the_next_run_starts_by_itself()
+    public void After_a_crash_and_the_revive_offer_the_score_panels_Play_starts_the_next_run()
     {
         using var game = TestGame.Playing();
-        var starter = Scene.Find<Scarper.Content.Scenes.RunStarter>()!;
 
         game.State.Life = 0f;
-        game.Until(() => !game.State.IsPlaying, seconds: 15f);
-        game.Until(() => starter.RunsStarted == 2 && game.Run.PlayerIsRunning() && game.Player is { updateAction: true }, seconds: 30f);
+        game.Until(() => game.Screens.IsPanelInfoRecord(), seconds: 15f);
+        game.Touch(new Vector2(540f, 960f));
+        game.Until(() => game.Screens.IsPanelScore(), seconds: 5f);
+        game.Press(ScreenPanel.Score, "Play");
+        game.UntilDriving();
 
         float z = game.PlayerPosition.Z;
         game.Seconds(3);

@@ -25,6 +25,7 @@ public class GUIControllerStartUpTests
     public void With_the_tutorial_pending_no_panel_shows_and_Play_is_pressed_one_physics_step_later()
     {
         using var rig = new ScreensRig(tutorialPending: true, start: false);
+        rig.Gui.RoadLoaded = static () => true;
         rig.Node.Spawn();
         Engine.RunFrame(ScreensRig.Frame / 2f);
         Assert.Equal(0, rig.PlayPresses);
@@ -34,6 +35,22 @@ public class GUIControllerStartUpTests
         Assert.Empty(rig.OpenPanels);
         Assert.Equal(1, rig.PlayPresses);
         rig.Frames(10);
+        Assert.Equal(1, rig.PlayPresses);
+    }
+
+    [Fact]
+    public void With_the_tutorial_pending_Play_is_pressed_once_the_road_has_loaded()
+    {
+        using var rig = new ScreensRig(tutorialPending: true, start: false);
+        bool loaded = false;
+        rig.Gui.RoadLoaded = () => loaded;
+        rig.Node.Spawn();
+        rig.Frames(10);
+        Assert.Equal(0, rig.PlayPresses);
+
+        loaded = true;
+        rig.Frames(2);
+
         Assert.Equal(1, rig.PlayPresses);
     }
 

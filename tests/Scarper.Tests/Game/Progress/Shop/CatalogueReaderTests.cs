@@ -28,6 +28,7 @@ public sealed class CatalogueReaderTests
         Assert.Equal((2.5f, CurrencyType.Buck, true), (van.Price, van.Currency, van.ShopInfo.IsNew));
         Assert.Equal(["Materials/VanGlass"], van.NecessaryMaterialsOnCurvedShader);
         Assert.Equal("Skins/Robber", Assert.Single(catalogue.characters).skinResourcesPath);
+        Assert.Equal((0, 1, 0), (coupe.ShopInfo.IndexInShop, van.ShopInfo.IndexInShop, catalogue.characters[0].ShopInfo.IndexInShop));
     }
 
     [Theory]

@@ -1,0 +1,59 @@
+using Scarper.Content.Screens;
+using Scarper.Game.Progress;
+using Scarper.Game.Screens;
+using Scarper.Game.Services;
+using Scarper.Game.Services.Debug;
+
+namespace Scarper.Content.Scenes;
+
+// The app's services in the play scene: the life cycle and game services hub, the social reward, the crash reporter
+// and the release of unused assets; with --debug, the developer's panel and overlays as well.
+public static partial class GamePlayScene
+{
+    public const string ServicesNodeName = "AppServices";
+
+    /// <summary>The scene's roots followed by the services'; the screens' handlers among them get the settings.</summary>
+    private static IEnumerable<Node> WithServices(Node[] scene) => [.. scene, .. Services(scene)];
+
+    private static IEnumerable<Node> Services(Node[] scene)
+    {
+        var data = AppEventHandlerData.Instance;
+        GameData.LeaderboardId = static () => AppEventHandlerData.Instance.LeaderboardId;
+        ShopHooks.FirstTimeNewVersion = AppEventHandler.FirstTimeNewVersion;
+        MissionHooks.FirstTimeNewVersion = AppEventHandler.FirstTimeNewVersion;
+        SocialHooks.Pages = new SocialPages(
+            ServiceSettings.Get(ServiceSettings.FacebookPage), ServiceSettings.Get(ServiceSettings.TwitterPage),
+            ServiceSettings.Get(ServiceSettings.GooglePlusPage), ServiceSettings.Get(ServiceSettings.FacebookAppPage),
+            ServiceSettings.Get(ServiceSettings.TwitterAppPage));
+
+        foreach (var callbacks in scene.Select(static root => root.Get<GUICallbacks>()).OfType<GUICallbacks>())
+        {
+            callbacks.supportMail = ServiceSettings.Get(ServiceSettings.SupportMail);
+            callbacks.leaderboardId = data.LeaderboardId;
+            callbacks.gameName = data.GameName;
+        }
+
+        var node = new Node(ServicesNodeName);
+        node.Add(new AppEventHandler());
+        node.Add(new SocialRewardController());
+        node.Add(new FreeMemoryAtStartUp());
+
+        // Complete, but not armed: nothing in this game turns the reports on.
+        node.Add(new CrashReporter
+        {
+            pasteServiceAddress = ServiceSettings.Get(ServiceSettings.CrashReportAddress),
+            devKey = ServiceSettings.Get(ServiceSettings.CrashReportDevKey),
+            userKey = ServiceSettings.Get(ServiceSettings.CrashReportUserKey),
+            gameName = data.GameName,
+        });
+
+        if (!DebugMode.On)
+            return [node];
+
+        var overlays = new Node("DebugOverlays");
+        overlays.Add(new FrameRateController());
+        overlays.Add(new FPSDisplay());
+        overlays.Add(new ItemPatternDisplay());
+        return [node, overlays, DebugPanel.Build()];
+    }
+}

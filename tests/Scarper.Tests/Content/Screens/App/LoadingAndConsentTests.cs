@@ -1,0 +1,71 @@
+using Scarper.Content.Scenes;
+using Scarper.Game.Screens;
+using Scarper.Content.Screens;
+using Scarper.Game.Progress;
+using Scarper.Game.Run;
+using Scarper.Game.Services.Ads;
+using Scarper.Tests.Game.Services.Ads;
+
+namespace Scarper.Tests.Content.Screens.App;
+
+public sealed class LoadingAndConsentTests
+{
+    private static Device Phone(FakeAdNetwork ads) => new() { Ads = ads, Build = new BuildInfo(OnPhone: true) };
+
+    [Theory]
+    [InlineData("Accept", "OK", true)]
+    [InlineData("Decline", "KO", false)]
+    public void A_first_start_on_a_phone_asks_once_and_either_answer_reaches_the_game(string button, string stored, bool consent)
+    {
+        var ads = new FakeAdNetwork();
+        var store = HeadlessGame.Store(tutorialDone: true);
+        using (var game = new AppGame(Phone(ads), store))
+        {
+            game.Frames(10);
+            var panel = Scene.Find<ConsentDialog>();
+            Assert.NotNull(panel);
+            Assert.Equal(LoadingScene.Name, Scene.Name);
+            Assert.Equal(0.0f, Scene.Find<GameLoader>()!.Progress);
+
+            game.Tap(panel.Node.SelfAndDescendants().First(node => node.Name == button));
+
+            Assert.Equal(stored, store.GetString(StoredKeys.UserConsent));
+            game.UntilPlayScene();
+            Assert.Contains($"consent {consent}", ads.Calls);
+        }
+
+        // The answer is remembered: the next start goes straight through.
+        using var again = new AppGame(Phone(new FakeAdNetwork()), store);
+        again.Frames(2);
+        Assert.Null(Scene.Find<ConsentDialog>());
+        again.UntilPlayScene();
+    }
+
+    [Fact]
+    public void Off_a_phone_nobody_is_asked_and_the_bar_only_ever_fills_on_the_way_to_the_play_scene()
+    {
+        using var game = new AppGame();
+        var shown = new List<float>();
+        game.Frames(1);
+        var loader = Scene.Find<GameLoader>()!;
+        game.Until(() =>
+        {
+            if (Scene.Name == LoadingScene.Name)
+                shown.Add(loader.Progress);
+            return AppGame.InPlayScene;
+        });
+
+        Assert.Null(Scene.Find<ConsentDialog>());
+        Assert.False(Engine.Host.Store.Has(StoredKeys.UserConsent));
+        Assert.Equal(shown.Order(), shown);
+        Assert.InRange(shown[^1], 0.5f, 1f);
+
+        // The screen stays over the play scene until its road has loaded, full by then, and then fades away.
+        var bar = Scene.Find(LoadingScreen.NodeName)!.GetInChildren<ProgressBar>()!;
+        game.Until(() => PatternSystem.Instance is { loadingComplete: true });
+        game.Frames(1);
+        Assert.Equal(1f, bar.Value);
+        game.Seconds(LoadingCurtain.FadeSeconds + 0.1f);
+        Assert.Null(Scene.Find(LoadingScreen.NodeName));
+    }
+}

@@ -1,0 +1,99 @@
+using Scarper.Content.Art;
+using Scarper.Content.Vehicles.Robbers;
+using Scarper.Game.Progress;
+using Scarper.Game.Screens;
+using Scarper.Game.Screens.Garage;
+using Scarper.Game.Screens.Garage.UI;
+using static Scarper.Tests.Content.Screens.Garage.GarageVisit;
+
+namespace Scarper.Tests.Content.Screens.Garage;
+
+/// <summary>The garage in the real game, used as a player uses it: drags over the stage and presses on its buttons.</summary>
+public sealed class GarageTests
+{
+    /// <summary>The middle of the stage, where the carousel takes drags.</summary>
+    private static readonly Vector2 Stage = new(0f, 300f);
+
+    private static string VehicleName => Part(ScreenPanel.Player, "VehicleStage").FindChild("Name")!.Require<Label>().Text;
+
+    [Fact]
+    public void A_vehicle_and_a_robber_chosen_in_the_garage_are_kept_and_driven_after_a_restart()
+    {
+        var store = Store();
+        using (var garage = Open(store))
+        {
+            Assert.Equal("Coupe", VehicleName);
+
+            garage.SwipeLeft(Stage);
+            Assert.Equal("Muscle Car", VehicleName);
+            garage.Tap(Part(ScreenPanel.Car, "CarSelect"));
+            Assert.Equal(1, Shop.carIndex);
+            Assert.True(Part(ScreenPanel.Car, "CarSelected").IsActive);
+
+            // Home and back again: the models are made anew, and the chosen vehicle is the centred one.
+            garage.Tap(Part(ScreenPanel.Player, "BackButton"));
+            Assert.False(Gui.IsOpen(ScreenPanel.Player));
+            GUICallbacks.Instance!.OnClickOpenPlayer();
+            garage.Game.Frames(2);
+            Assert.Equal("Muscle Car", VehicleName);
+            Assert.Contains(Gui.panelPlayer!.GetInChildren<CircularScroll>()!.SelectedObject.Children,
+                static model => model.IsActive && model.Name == "ShopMuscleCar");
+
+            garage.Tap(Gui.buySkinBtt!);
+            Assert.True(Gui.IsOpen(ScreenPanel.Skin));
+            garage.SwipeLeft(Stage);
+            garage.Tap(Part(ScreenPanel.Skin, "SkinSelect"));
+            Assert.Equal(1, Shop.skinIndex);
+            Assert.Same(Robbers.Skins[1].MainTexture, Robbers.Chosen.MainTexture);
+        }
+
+        Robbers.Chosen.MainTexture = Robbers.Skins[0].MainTexture;
+        using var again = TestGame.Boot(store: store);
+        again.PressPlay();
+        again.Until(() => again.Player is not null, seconds: 60f);
+        Assert.Equal((1, 1), (Shop.carIndex, Shop.skinIndex));
+        Assert.Equal("MuscleCar", again.Player!.Node.Name);
+        Assert.Same(Robbers.Skins[1].MainTexture, Robbers.Chosen.MainTexture);
+    }
+
+    [Fact]
+    public void Buying_a_nitro_level_pays_its_coins_lights_the_next_mark_and_offers_the_level_after()
+    {
+        using var garage = Open(Store(coins: 1000, more: static s => s.SetInt(StoredKeys.NitroLevelPrefix + "0", 1)));
+        garage.Tap(Gui.buyUpgradeBtt!);
+        Assert.True(Gui.IsOpen(ScreenPanel.Upgrades));
+        var tab = Gui.panelPlayer!.GetInChildren<UpgradesController>()!;
+        Assert.Equal("150", tab.buyNitroUpgradeReferences.GameCurrencyPriceLabel!.Text);
+
+        garage.Tap(tab.buyNitroUpgradeReferences.Button!.Node);
+
+        Assert.Equal((850, 2, 2), (GameData.LoadCoin(), GameData.LoadNitroLevel(0), Shop.SelectedVehicle.NitroLevel));
+        Assert.Equal(2, tab.nitroLevels.Count(static mark => mark.Color == Palette.Play));
+        Assert.Equal("300", tab.buyNitroUpgradeReferences.GameCurrencyPriceLabel!.Text);
+        Assert.Equal("850", Part(ScreenPanel.Player, "Coins").FindChild("Amount")!.Require<Label>().Text);
+    }
+
+    // Level 1 of a track costs coins and level 8 costs bucks (the van's shield goes up to 10): either is refused when its
+    // own currency falls short, however much of the other there is.
+    [Theory]
+    [InlineData(1, 100, 5000, "TEXTOS/GARAGE_NO_COINS")]
+    [InlineData(8, 100000, 3, "TEXTOS/GARAGE_NO_BUCKS")]
+    public void An_upgrade_is_refused_and_says_why_when_its_own_currency_falls_short(int level, int coins, int bucks, string why)
+    {
+        const int Van = 2;
+        using var garage = Open(Store(coins, bucks, s =>
+        {
+            s.SetInt(StoredKeys.SelectPlayer, Van);
+            s.SetInt(StoredKeys.ShieldLevelPrefix + Van.Text(), level);
+        }));
+        garage.Tap(Gui.buyUpgradeBtt!);
+        var button = Gui.panelPlayer!.GetInChildren<UpgradesController>()!.buyShieldUpgradeReferences;
+
+        garage.Tap(button.Button!.Node);
+
+        Assert.Equal((coins, bucks, level), (GameData.LoadCoin(), GameData.LoadBill(), GameData.LoadShieldLevel(Van)));
+        Assert.True(button.RefusalLabel!.Node.IsActive);
+        Assert.Equal(TranslationsManager.Instance.GetTranslationWithFullId(why), button.RefusalLabel.Text);
+        Assert.True(button.GameCurrencyPriceLabel!.Node.IsActive);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+using Scarper.Game.Screens;
+using static Scarper.Tests.Content.Screens.Hud.HudPlay;
+
+namespace Scarper.Tests.Content.Screens.Hud;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void The_counters_follow_the_run_and_the_multiplier_badge_reads_x1()
+    {
+        using var game = TestGame.Playing();
+        Assert.True(Gui.IsOpen(ScreenPanel.Play));
+        game.Seconds(2f);
+
+        game.State.AddCoins(7);
+        game.State.Bill += 3;
+        game.Frames(2);
+
+        Assert.Equal(((int)game.State.Distance).ToString(CultureInfo.InvariantCulture), Gui.score!.Text);
+        Assert.True(game.State.Distance > 10f);
+        Assert.Equal(game.State.Coin.ToString(CultureInfo.InvariantCulture), Gui.coins!.Text);
+        Assert.Equal("3", Gui.bills!.Text);
+        Assert.Equal("X1", Gui.x2score!.Text);
+        Assert.All([Gui.score, Gui.coins, Gui.bills, Gui.x2score], label => Assert.True(label.Node.IsActive));
+    }
+
+    [Fact]
+    public void The_pause_button_pauses_the_run_and_opens_the_pause_screen()
+    {
+        using var game = TestGame.Playing();
+        float distance = game.State.Distance;
+
+        game.Press(Gui.pauseBtt);
+        game.Seconds(1f);
+
+        Assert.True(game.State.IsPaused);
+        Assert.True(Gui.IsOpen(ScreenPanel.Pause));
+        Assert.False(Gui.IsOpen(ScreenPanel.Play));
+        Assert.InRange(game.State.Distance - distance, 0f, 1f);
+    }
+
+    [Fact]
+    public void Going_on_from_the_pause_counts_down_three_two_one_over_the_road_and_then_drives_on()
+    {
+        using var game = TestGame.Playing();
+        game.Press(Gui.pauseBtt);
+        var count = Gui.countDownAnim!;
+        var numbers = count.Get<Scarper.Content.Screens.CountDownNumbers>()!;
+
+        GUICallbacks.Instance!.OnClickGPResume();
+        game.Frames(2);
+        Assert.True(Gui.IsOpen(ScreenPanel.Play));
+        Assert.True(count.IsActive);
+        Assert.Equal("3", count.Get<Label>()!.Text);
+        game.Seconds(1.1f);
+        Assert.Equal(2, numbers.Showing);
+        Assert.True(game.State.IsPaused);
+
+        game.Seconds(2.9f);
+        Assert.False(game.State.IsPaused);
+        Assert.False(count.IsActive);
+    }
+
+    [Fact]
+    public void A_fired_nitro_fills_its_bar_in_the_upper_slot_and_empties_it_when_spent()
+    {
+        using var game = TestGame.Playing();
+        var bars = BoosterTimerViewController.Instance!;
+        var slots = PowerUpDisplayController.Instance!;
+        Assert.False(bars.sprintIcon!.Enabled);
+
+        game.Player!.Sprint(2f, 1.5f);
+        game.Frames(2);
+        Assert.True(bars.sprintIcon.Enabled);
+        Assert.True(slots.boosterTimerTopAnchor.IsHeldBy(slots.nitroTimer!));
+
+        game.Seconds(3f);
+        Assert.False(bars.sprintIcon.Enabled);
+    }
+}
