@@ -2,8 +2,8 @@ using Scarper.Game.Run;
 
 namespace Scarper.Content.Scenes;
 
-// The run camera and its intro: it begins beside the bank, looking back at the parked car and the street behind, and
-// sweeps round over the car until it looks down the road, where the follow takes over.
+// The run camera and its intro: it begins where the home screen left it, in front of the parked car looking back at it
+// and the bank, and sweeps round over the car until it looks down the road, where the follow takes over.
 public static partial class GamePlayScene
 {
     private const float IntroSeconds = 3f;
@@ -16,13 +16,14 @@ public static partial class GamePlayScene
     /// <summary>Units before the fog's end at which a thing shows a tenth of its own colour.</summary>
     private const float FoggedOut = 10f;
 
-    private static readonly Vector3 IntroFrom = new(3.5f, 2.2f, 0f);
-    private static readonly Vector3 IntroTo = new(0f, 3f, -21f);
+    private static readonly Vector3 IntroFrom = HomeStage.CameraPosition;
+    // High behind the parked car, so that it and the police car rolling up behind it are both in view at the end.
+    private static readonly Vector3 IntroTo = new(0f, HeightAbove, HomeStage.VehicleZ - 11f);
 
     private static Node RunCamera()
     {
         var node = new Node("Main Camera") { Tag = Camera.MainTag, Position = IntroFrom };
-        node.LocalEuler = new Vector3(8f, 200f, 0f);
+        node.LocalEuler = HomeStage.CameraEuler;
         // In the last few units of the fog everything is nearly fog-coloured and melts into the sky's foot, so nothing
         // there is drawn.
         node.Add(new Camera { Layers = Layers.World, Backdrop = Backdrop.Sky, ShowsWorld = true, Far = Atmosphere.FogEnd - FoggedOut });
@@ -32,14 +33,27 @@ public static partial class GamePlayScene
         return node;
     }
 
-    // Yaw turns from facing back (200) round through the right to facing the road (360), easing in and out.
+    // The camera holds on the bank while its doors burst open, then yaw turns from facing back at it round through the
+    // right to facing the road (360), easing in and out. Halfway round it rises and stands off across the street, so
+    // that it looks down on the houses opposite rather than into their walls.
     private static AnimationClip IntroClip(Node camera) =>
         new AnimationClip(CameraFollow.IntroClip, IntroSeconds)
-            .Move(camera, t => Vector3.Lerp(IntroFrom, IntroTo, Ease(t)) + Vector3.UnitY * Arc(t))
-            .Turn(camera, t => new Vector3(8f + 7f * Ease(t), 200f + 160f * Ease(t), 0f));
+            .Move(camera, t => Vector3.Lerp(IntroFrom, IntroTo, Ease(t)) + Vector3.UnitY * Arc(t) + Vector3.UnitX * StandOff(t))
+            .Turn(camera, t => Vector3.Lerp(HomeStage.CameraEuler, IntroEnd, Ease(t)) + Vector3.UnitX * LookDown(t));
 
-    private static float Ease(float share) => Maths.Smooth(share);
+    private static readonly Vector3 IntroEnd = new(PitchDown, 360f, 0f);
 
-    // The sweep lifts the camera over the car's roof halfway round.
-    private static float Arc(float share) => 1.5f * MathF.Sin(MathF.PI * share);
+    /// <summary>Share of the intro the camera holds still on the bank's doors.</summary>
+    private const float IntroHold = 0.15f;
+
+    private static float Ease(float share) => Maths.Smooth(Maths.Clamp01((share - IntroHold) / (1f - IntroHold)));
+
+    private static float Halfway(float share) => MathF.Sin(MathF.PI * Ease(share));
+
+    // The sweep lifts the camera over the car's roof halfway round, moves it across the street and tips it down.
+    private static float Arc(float share) => 3f * Halfway(share);
+
+    private static float StandOff(float share) => 2.5f * Halfway(share);
+
+    private static float LookDown(float share) => 10f * Halfway(share);
 }

@@ -28,8 +28,8 @@ public static partial class GamePlayScene
     /// </summary>
     public const float StartRoadEnd = 16f;
 
-    /// <summary>Where the car waits for the intro: on the starting road, a little short of the first floor.</summary>
-    public static readonly Vector3 VehicleStart = new(0f, 0f, -12f);
+    /// <summary>Where the car waits for the intro: parked on the starting road in front of the bank.</summary>
+    public static readonly Vector3 VehicleStart = new(0f, 0f, HomeStage.VehicleZ);
 
     internal static IEnumerable<Node> Build() => Build(new ThemedWorld());
 
@@ -100,7 +100,7 @@ public static partial class GamePlayScene
     private static Node Shading(IRoadWorld world)
     {
         var node = new Node(ShadingNodeName);
-        Material[] materials = [.. world.Materials.Concat(VehicleCatalogue.Materials).Concat(ItemCatalogue.Materials).Distinct()];
+        Material[] materials = [.. world.Materials.Concat(VehicleCatalogue.Materials).Concat(ItemCatalogue.Materials).Concat(HomeBackdrop.Materials).Distinct()];
         node.Add(new SettingMaterial { materials = materials });
         node.Add(new SkySelectorByTheme
         {

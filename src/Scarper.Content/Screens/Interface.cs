@@ -24,6 +24,9 @@ public static class Interface
         var backCamera = back.Node.FindChild("Camera")!;
         backCamera.Add(new CameraBlur());
 
+        // The blur behind the modal panels follows whichever of them is open.
+        backCamera.Add(new BlurController());
+
         var models = ModelCamera("Camera3D", Layers.UiModel, ModelDepth);
         models.Add(new CameraBlur());
         var frontModels = ModelCamera("CameraFront3D", Layers.UiFrontModel, FrontModelDepth);

@@ -24,7 +24,16 @@ void main()
     // The picture spans a quarter turn and repeats; its bottom edge melts into the fog.
     float v = (uElevations.y - elevation) / (uElevations.y - uElevations.x);
     vec2 uv = vec2(azimuth / 90.0, clamp(v, 0.002, 0.998));
-    vec3 sky = mix(texture(uDay, uv).rgb, texture(uNight, uv).rgb, uNightBlend) * uDarkening;
+
+    // Straight behind, the azimuth jumps a whole turn from one pixel to the next; the picture repeats across the jump,
+    // but its sampling would take the jump for a huge step and draw a line. Half a picture round, the same across is
+    // smooth there, so the smaller of the two steps is the true one.
+    vec2 dx = dFdx(uv), dy = dFdy(uv);
+    float shifted = fract(uv.x + 0.5);
+    float sdx = dFdx(shifted), sdy = dFdy(shifted);
+    dx.x = abs(sdx) < abs(dx.x) ? sdx : dx.x;
+    dy.x = abs(sdy) < abs(dy.x) ? sdy : dy.x;
+    vec3 sky = mix(textureGrad(uDay, uv, dx, dy).rgb, textureGrad(uNight, uv, dx, dy).rgb, uNightBlend) * uDarkening;
     float toFog = smoothstep(0.7, 1.0, v);
     outColor = vec4(mix(sky, uFogColor, toFog), 1.0);
 }

@@ -22,11 +22,12 @@ public sealed partial class GUIController
         DisableFreeBoxBtt();
         SetSceneIni();
 
+        // Opening the panel hides everything else first, the high score with it, so the score comes on after.
         SetHighScore(GameData.LoadHighScore());
-        highscore3D?.Node.SetActive(true);
-        highscore3D_back?.Node.SetActive(true);
         Bridge.logEventGoogleAnalytics("MainMenu", "Start", "Start");
         OpenPanel(ScreenPanel.Ini);
+        highscore3D?.Node.SetActive(true);
+        highscore3D_back?.Node.SetActive(true);
 
         if (!animIniDone)
         {

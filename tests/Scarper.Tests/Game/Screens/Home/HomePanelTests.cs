@@ -40,6 +40,19 @@ public class HomePanelTests
     }
 
     [Fact]
+    public void The_home_screen_stands_the_stored_high_score_in_the_scene()
+    {
+        using var rig = new ScreensRig();
+        GameData.SaveHighScore(4321);
+        rig.Gui.HideAll();
+
+        rig.Gui.OpenPanelIni();
+
+        Assert.True(rig.Gui.highscore3D!.Node.ActiveSelf && rig.Gui.highscore3D_back!.Node.ActiveSelf);
+        Assert.Equal("HIGH SCORE\n4321", rig.Gui.highscore3D.Text);
+    }
+
+    [Fact]
     public void The_free_box_captions_hide_whenever_home_opens_until_a_free_box_is_due()
     {
         using var rig = new ScreensRig();
