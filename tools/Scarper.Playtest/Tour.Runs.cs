@@ -65,6 +65,11 @@ public static partial class Tour
                 if (gui.IsPanelInfoRecord())
                 {
                     Picture("new-record");
+                    // The record waits for a touch anywhere.
+                    var middle = new Vector2(Platform.Screen.Width / 2f, Platform.Screen.Height / 2f);
+                    Engine.Host.Input.TouchDown(middle);
+                    Pass(2 * Frame);
+                    Engine.Host.Input.TouchUp(middle);
                     WaitFor("score", () => gui.IsPanelScore(), 30f);
                 }
 

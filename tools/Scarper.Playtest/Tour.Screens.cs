@@ -19,7 +19,7 @@ public static partial class Tour
 
             Screen("options", static (gui, _) => gui.OpenPanelOptions());
             Screen("news", static (gui, _) => gui.OpenPanel(ScreenPanel.News));
-            Screen("question", static (_, _) => Dialog.Create("TEXTOS/QUIT_TITLE", "TEXTOS/QUIT_MESSAGE", "TEXTOS/YES", "TEXTOS/NO"));
+            Screen("question", (_, _) => PressBack());
             Screen("garage-vehicles", static (gui, _) => gui.OpenPanelCar());
             Screen("garage-characters", static (gui, _) => gui.OpenPanelSkin());
             Screen("garage-upgrades", static (gui, _) => gui.OpenPanelOffers());
@@ -48,6 +48,14 @@ public static partial class Tour
             Buttons?.OnClickGPResume();
             Picture("resume-countdown", settle: 30);
             Pass(4f, drive: true);
+        }
+
+        /// <summary>The back key, as Escape gives it: on the home screen it asks whether to quit.</summary>
+        private void PressBack()
+        {
+            Engine.Host.Input.KeyDown(Key.Back);
+            Pass(2 * Frame);
+            Engine.Host.Input.KeyUp(Key.Back);
         }
 
         /// <summary>Opens a screen from the home screen, takes its picture, closes it as its own way back would and goes home.</summary>
