@@ -13,6 +13,10 @@ public static partial class Monkey
         /// <summary>Balances and stocks can never go below zero.</summary>
         private static readonly string[] Counts = ["coins", "bucks", "nitro charges", "shield charges", "multiplier charges", "free boxes"];
 
+        private static readonly string[] Charges = ["nitro charges", "shield charges", "multiplier charges"];
+
+        private const string FirstPlay = "first play";
+
         public static Progress Read()
         {
             var values = new SortedDictionary<string, int>(StringComparer.Ordinal)
@@ -27,6 +31,7 @@ public static partial class Monkey
                 ["selected vehicle"] = GameData.LoadSelectPlayer(),
                 ["selected character"] = GameData.LoadSelectSkin(),
                 ["tutorial pending"] = GameData.LoadTutorial() ? 1 : 0,
+                [FirstPlay] = GameData.LoadFirstPlay() ? 1 : 0,
                 ["total distance"] = GameData.LoadTotalDistance(),
             };
             for (int vehicle = 0; vehicle < VehiclesLookedAt; vehicle++)
@@ -42,8 +47,12 @@ public static partial class Monkey
         public IEnumerable<string> Negative() =>
             Counts.Where(name => Values[name] < 0).Select(name => $"{name} is {Values[name]}");
 
-        /// <summary>Every value that is not what it was before the restart.</summary>
+        /// <summary>
+        /// Every value that is not what it was before the restart. Until the guided first run is done, every start hands
+        /// out the first charges afresh, by design, so the charges are left out then.
+        /// </summary>
         public IEnumerable<string> LostIn(Progress after) =>
-            Values.Where(pair => after.Values[pair.Key] != pair.Value).Select(pair => $"{pair.Key} was {pair.Value}, is {after.Values[pair.Key]}");
+            Values.Where(pair => after.Values[pair.Key] != pair.Value && !(Values[FirstPlay] == 1 && Charges.Contains(pair.Key)))
+                .Select(pair => $"{pair.Key} was {pair.Value}, is {after.Values[pair.Key]}");
     }
 }
