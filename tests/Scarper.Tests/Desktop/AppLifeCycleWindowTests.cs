@@ -7,7 +7,7 @@ namespace Scarper.Tests.Desktop;
 
 /// <summary>The app's life cycle as a player meets it in a real window: focus, the back key, and closing the window.</summary>
 [Trait("Category", "Window")]
-public sealed class AppLifeCycleWindowTests
+public sealed partial class AppLifeCycleWindowTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 

@@ -1,3 +1,4 @@
+using Scarper.Game.Services.Ads;
 using Scarper.Game.Run;
 
 namespace Scarper.Game.Screens;
@@ -19,8 +20,8 @@ public sealed partial class GUIController
 
     private bool videoRewarded;
 
-    /// <summary>A full-screen advertisement is on. Bound to the ads facade; without one no video ever shows.</summary>
-    public Func<bool> VideoIsShowing { get; set; } = static () => false;
+    /// <summary>A full-screen advertisement is on, as the ads facade knows it; without a facade no video ever shows.</summary>
+    public Func<bool> VideoIsShowing { get; set; } = static () => AdsManager.Instance?.IsShowingAd() == true;
 
     private IEnumerable<Wait> ReleaseHeldOffer()
     {
