@@ -20,6 +20,7 @@ public static partial class Tour
             Screen("options", static (gui, _) => gui.OpenPanelOptions());
             Screen("news", static (gui, _) => gui.OpenPanel(ScreenPanel.News));
             Screen("question", (_, _) => PressBack());
+            Screen("leaderboard", static (_, buttons) => buttons?.OnClickOMLeaderboard());
             Screen("garage-vehicles", static (gui, _) => gui.OpenPanelCar());
             Screen("garage-characters", static (gui, _) => gui.OpenPanelSkin());
             Screen("garage-upgrades", static (gui, _) => gui.OpenPanelOffers());

@@ -24,6 +24,9 @@ public static partial class Tour
         var pictures = new List<string>();
         var missed = new List<string>();
 
+        using (var phone = new Session(folder, language, seed, tutorialDone: false, pictures, missed, onPhone: true))
+            phone.FirstStartOnAPhone();
+
         using (var tutorial = new Session(folder, language, seed, tutorialDone: false, pictures, missed))
             tutorial.GuidedFirstRun();
 
@@ -49,11 +52,14 @@ public static partial class Tour
         private readonly GameWindow window;
         private readonly FakeTimeProvider clock = new(Day);
 
-        public Session(string folder, string language, int seed, bool tutorialDone, List<string> pictures, List<string> missed)
+        public Session(string folder, string language, int seed, bool tutorialDone, List<string> pictures, List<string> missed, bool onPhone = false)
         {
             (this.folder, this.pictures, this.missed) = (folder, pictures, missed);
             var store = HeadlessGame.Store(tutorialDone);
-            var host = new Host { Seed = seed, Clock = clock, Store = store, Device = new Device { Languages = [language] } };
+            var device = onPhone
+                ? new Device { Languages = [language], Ads = new PlaceholderAds(), Build = new BuildInfo(OnPhone: true) }
+                : new Device { Languages = [language] };
+            var host = new Host { Seed = seed, Clock = clock, Store = store, Device = device };
             window = GameWindow.Open(host.Input);
             ScarperGame.Boot(host);
             Pilot = new Autopilot(host.Input);
