@@ -12,6 +12,9 @@ public sealed class StretchBudgetTests : IDisposable
     /// <summary>What the run camera can see: from a little behind the car to where the fog has closed the view.</summary>
     private const float ViewFrom = -10f, ViewTo = 90f;
 
+    /// <summary>Where the run camera stands, behind the car at the stretch's start.</summary>
+    private const float CameraZ = -9f;
+
     /// <summary>Half the length of the longest thing on a floor, a floor itself.</summary>
     private const float Reach = 16f;
 
@@ -42,8 +45,9 @@ public sealed class StretchBudgetTests : IDisposable
 
         var seen = spawned.SelectMany(node => node.GetAllInChildren<Renderer>())
             .Where(r => r.Node.Position.Z > ViewFrom - Reach && r.Node.Position.Z < ViewTo + Frontage.Span).ToList();
-        var meshes = seen.OfType<MeshRenderer>().ToList();
-        int calls = meshes.Select(r => (r.Mesh, r.Material)).Distinct().Count()
+        // Far away a renderer draws its simpler mesh, as the run camera sees it from behind the car.
+        var meshes = seen.OfType<MeshRenderer>().Select(r => (Mesh: r.MeshAt(r.Node.Position.Z - CameraZ), r.Material)).ToList();
+        int calls = meshes.Distinct().Count()
             + seen.OfType<ParticleEmitter>().Select(e => e.Style.Material).Distinct().Count();
         int triangles = meshes.Sum(r => r.Mesh.Data.TriangleCount);
 
