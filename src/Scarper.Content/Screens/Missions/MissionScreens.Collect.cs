@@ -19,10 +19,7 @@ public static partial class MissionScreens
         var entrance = gui.collectEntrance;
         var panel = TabPanel(tab).Node;
 
-        gui.titleTextCL = ScreenKit.Heading(panel, "Title", "MISSIONS/COLLECT_TITLE", ScreenKit.Font.Large * 1.25f);
-        gui.titleTextCL.Size = new Vector2(900f, 110f);
-        gui.titleTextCL.Node.LocalPosition = new Vector3(0f, 590f, 0f);
-        entrance.Add(ScreenKit.GrowTween(gui.titleTextCL.Node));
+        gui.titleTextCL = TabTitle(panel, "MISSIONS/COLLECT_TITLE", entrance);
 
         gui.titleIconCL = ScreenKit.Icon(panel, "Token", Icon.Star, 130f, new Vector2(0f, 455f));
         entrance.Add(ScreenKit.GrowTween(gui.titleIconCL.Node));

@@ -19,10 +19,7 @@ public static partial class MissionScreens
         var entrance = gui.dailyEntrance;
         var panel = TabPanel(tab).Node;
 
-        gui.titleDMText = ScreenKit.Heading(panel, "Title", "MISSIONS/DAILY_TITLE", ScreenKit.Font.Large * 1.25f);
-        gui.titleDMText.Size = new Vector2(900f, 110f);
-        gui.titleDMText.Node.LocalPosition = new Vector3(0f, 590f, 0f);
-        entrance.Add(ScreenKit.GrowTween(gui.titleDMText.Node));
+        gui.titleDMText = TabTitle(panel, "MISSIONS/DAILY_TITLE", entrance);
         ScreenKit.TextBox(panel, "Text", "MISSIONS/DAILY_TEXT", ScreenKit.Font.Small, new Vector2(880f, 110f), new Vector2(0f, 480f), maxLines: 2);
 
         for (int slot = 0; slot < Symbols; slot++)

@@ -13,10 +13,7 @@ public static partial class MissionScreens
         var rows = gui.missionsMM;
         var panel = TabPanel(tab).Node;
 
-        var title = ScreenKit.Heading(panel, "Title", "MISSIONS/GP_TITLE", ScreenKit.Font.Large * 1.25f);
-        title.Size = new Vector2(900f, 110f);
-        title.Node.LocalPosition = new Vector3(0f, 590f, 0f);
-        rows.entrance.Add(ScreenKit.GrowTween(title.Node));
+        var title = TabTitle(panel, "MISSIONS/GP_TITLE", rows.entrance);
         var text = ScreenKit.TextBox(panel, "Text", "MISSIONS/GP_TEXT", ScreenKit.Font.Small, new Vector2(880f, 110f), new Vector2(0f, 480f), maxLines: 2);
         rows.entrance.Add(ScreenKit.GrowTween(text.Node));
 

@@ -58,6 +58,16 @@ public static partial class MissionScreens
     /// <summary>The navy panel that holds a tab's content.</summary>
     private static Sprite TabPanel(Node tab) => ScreenKit.Panel(tab, "Panel", TabPanelSize, TabPanelPlace);
 
+    /// <summary>A tab's heading at the top of its panel, growing in with the tab's entrance.</summary>
+    private static Label TabTitle(Node panel, string term, List<Tween> entrance)
+    {
+        var title = ScreenKit.Heading(panel, "Title", term, ScreenKit.Font.Large * 1.25f);
+        title.Size = new Vector2(900f, 110f);
+        title.Node.LocalPosition = new Vector3(0f, 590f, 0f);
+        entrance.Add(ScreenKit.GrowTween(title.Node));
+        return title;
+    }
+
     private static Icon IconOf(DailyMission.RewardType reward) => reward switch
     {
         DailyMission.RewardType.Coin => Icon.Coin,
