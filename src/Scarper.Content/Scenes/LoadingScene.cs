@@ -66,6 +66,8 @@ public static class LoadingScene
             AppIdAndroid = ServiceSettings.Get(ServiceSettings.AdsAppKey),
             privacyPolicyAddress = ServiceSettings.Get(ServiceSettings.PrivacyPolicyAddress),
             termsOfServiceAddress = ServiceSettings.Get(ServiceSettings.TermsOfServiceAddress),
+            // On a phone the banner takes a strip at the bottom; the game is drawn above it.
+            needsCameraResize = Bridge.isiOSOrAndroid,
         });
         return node;
     }

@@ -1,3 +1,4 @@
+using Scarper.Game.Screens;
 using Scarper.Game.Progress;
 using Scarper.Game.Services.Ads;
 
@@ -54,6 +55,36 @@ public sealed class RewardedVideoTests : IDisposable
 
         Assert.False(ads.IsFullScreenShown);
         Assert.Equal(0, paid);
+    }
+
+    [Fact]
+    public void On_a_phone_the_banner_strip_leaves_the_home_buttons_free_and_the_garage_opens_at_a_tap()
+    {
+        game.Until(() => ads.IsBannerShown, seconds: 10f);
+        game.Seconds(0.2f);
+
+        foreach (string name in new[] { "Garage", "Missions", "Shop" })
+        {
+            float bottom = BottomOnScreen(Scene.Find(name)!);
+            Assert.True(bottom >= AdViews.BannerHeight, $"{name} reaches down to {bottom} px, under the banner");
+        }
+
+        game.Tap(Scene.Find("Garage")!);
+        game.Seconds(1f);
+        Assert.Equal("PlayerCars", GUIController.Instance!.GetActivePanelName());
+    }
+
+    // The height of the widget's lower edge above the bottom of the screen, in pixels.
+    private static float BottomOnScreen(Node node)
+    {
+        var root = node.Get<UIRoot>();
+        for (var up = node; root is null && up.Parent is { } parent; up = parent)
+            root = parent.Get<UIRoot>();
+        Assert.NotNull(root);
+        var camera = root.Node.FindChild("Camera")!.Require<Camera>();
+        var rect = node.Require<Widget>().LocalRect;
+        var edge = node.TransformPoint(new Vector3(rect.X + rect.Width / 2f, rect.Y, 0f));
+        return camera.WorldToScreen(edge).Y;
     }
 
     private void Close() => game.Tap(Scene.Find("Placeholder ads")!.SelfAndDescendants().First(static node => node.Name == "Close"));
