@@ -155,6 +155,22 @@ public sealed class FirstDaysTests
         Assert.Equal(2, GameData.LoadFreeBoxCount());
         player.WaitsForHome();
 
+        // The third is the last of the day: half an hour on, the button leads to the box tab instead.
+        player.Waits(TimeSpan.FromMinutes(31));
+        player.Looks(0.1f);
+        player.Press(ScreenPanel.Ini, "FreeBox");
+        player.OpensTheBox();
+        player.TouchesTheScreen();
+        player.WaitsForHome();
+        player.Waits(TimeSpan.FromMinutes(31));
+        player.Looks(0.1f);
+        Assert.False(screens.freeBoxFirstText.IsActive || screens.freeBoxText.IsActive);
+        player.Press(ScreenPanel.Ini, "FreeBox");
+        Assert.True(screens.IsPanelBuyBox());
+        Assert.Equal(3, GameData.LoadFreeBoxCount());
+        player.Press(ScreenPanel.Shop, "Back");
+        player.WaitsForHome();
+
         // --- The missions: the first group lacks its ramp; skipping it for coins completes the group on the spot.
         player.Press(ScreenPanel.Ini, "Missions");
         Assert.True(screens.IsPanelMissionGP());
@@ -251,6 +267,7 @@ public sealed class FirstDaysTests
         screens = player.Screens;
         Assert.True(File.Exists(player.SaveFile));
         player.WaitsForHome();
+        Assert.Equal(player.Coins.ToString(CultureInfo.InvariantCulture), screens.totalCoins[0].Text);
         Assert.False(player.Game.Run.Tutorial);
         Assert.Equal(kept, (player.Coins, player.Bucks, GameData.LoadHighScore(), Shop.impulsesOwned, Shop.shieldsOwned, Shop.fullMultiplysOwned));
         Assert.Equal((vehicle, robber, 2), (Shop.carIndex, Shop.skinIndex, GameData.LoadNitroLevel(0)));
@@ -258,7 +275,7 @@ public sealed class FirstDaysTests
         Assert.Equal((2, 3), (Player.Missions.missionGroup, Player.Missions.scoreMultiply));
         Assert.True(Daily.IsDailyMissionDone() && Daily.IsDailyMissionRewardDone());
         Assert.Equal((0, 8), (Weekly.currentMission, Weekly.currentAmount));
-        Assert.Equal(2, GameData.LoadFreeBoxCount());
+        Assert.Equal(3, GameData.LoadFreeBoxCount());
 
         // --- The next day: new symbols on the next rung of the ladder, and the free boxes are back.
         player.ComesBack(TimeSpan.FromDays(1));

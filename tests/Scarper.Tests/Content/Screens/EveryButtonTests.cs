@@ -27,6 +27,12 @@ public sealed class EveryButtonTests
         ["options"] = game => Open(game, static c => c.OnClickOpenOptions()),
         ["garage vehicles"] = game => Open(game, static c => c.OnClickOpenPlayer()),
         ["garage robbers"] = game => Open(game, static c => c.OnClickOpenPlayer(), static c => c.OnClickOpenPlayerSkin()),
+        ["garage turning a model"] = game =>
+        {
+            Open(game, static c => c.OnClickOpenPlayer());
+            ((IPointerHandler)GUIController.Instance!.Panel(ScreenPanel.Car)!.SelfAndDescendants().First(static n => n.Name == "Rotate").Require<Button>()).OnClick();
+            game.Seconds(1f);
+        },
         ["garage upgrades"] = game => Open(game, static c => c.OnClickOpenPlayer(), static c => c.OnClickOpenPlayerUpgrades()),
         ["score missions"] = game => Open(game, static c => c.OnClickOpenMission()),
         ["daily mission"] = game => Open(game, static c => c.OnClickOpenMission(), static c => c.OnClickOpenMissionDaily()),
@@ -39,6 +45,12 @@ public sealed class EveryButtonTests
         ["news"] = game => game.Until(() => GUIController.Instance!.IsPanelNews(), seconds: 5f),
         ["run"] = Run,
         ["power-ups"] = game =>
+        {
+            Run(game);
+            GUICallbacks.Instance!.OnClickGPOpenConsumibles();
+            game.Frames(1);
+        },
+        ["power-ups in stock"] = game =>
         {
             Run(game);
             GUICallbacks.Instance!.OnClickGPOpenConsumibles();
@@ -72,6 +84,12 @@ public sealed class EveryButtonTests
         var store = Player();
         if (screen == "news")
             store.SetString(StoredKeys.BundleVersion, "0.0.1");
+        if (screen == "power-ups in stock")
+        {
+            foreach (string charge in (string[])[StoredKeys.Impulses, StoredKeys.Shields, StoredKeys.FullMultiplys])
+                store.SetInt(charge, 5);
+        }
+
         using var game = new AppGame(device.AsDevice(), store);
         game.UntilPlayScene();
         Reach[screen](game);
@@ -100,7 +118,10 @@ public sealed class EveryButtonTests
         Assert.True(idle.Count == 0, $"On the {screen} screen nothing changed when pressing {string.Join(", ", idle)}.");
     }
 
-    /// <summary>A player well into the game: the tutorial done, revived before, with coins and bucks to spend.</summary>
+    /// <summary>
+    /// A player well into the game: the tutorial done, revived before, with coins and bucks to spend and no charges in
+    /// stock, so that the power-up panel offers to buy them (one screen gives the player charges to use instead).
+    /// </summary>
     private static MemoryStore Player()
     {
         var store = HeadlessGame.Store(tutorialDone: true);
