@@ -38,6 +38,7 @@ public sealed class FirstDaysTests
         // Pause and resume: the car stands still on the pause panel and through the countdown, then drives on.
         player.Press(ScreenPanel.Play, "Pause");
         Assert.True(screens.IsPanelPause());
+        Assert.Equal([Daily.GetSymbol1(), Daily.GetSymbol2(), Daily.GetSymbol3(), Daily.GetSymbol4()], screens.symbolDM2Labels.Select(static label => label.Text));
         float z = player.Game.PlayerPosition.Z;
         player.Looks(1f);
         Assert.Equal(z, player.Game.PlayerPosition.Z);
@@ -234,9 +235,23 @@ public sealed class FirstDaysTests
         Assert.Equal(3, Player.Missions.scoreMultiply);
         player.Game.Until(() => screens.IsPanelScore(), seconds: 10f);
 
-        // --- The garage: a nitro level for the coupe, then another vehicle and another robber.
-        player.Press(ScreenPanel.Score, "Home");
+        // --- With the week's coins a box is bought in the shop, and paid for before it opens.
+        player.Press(ScreenPanel.Score, "Shop");
+        player.Press(ScreenPanel.Shop, "BoxTab");
+        coins = player.Coins;
+        Assert.True(coins >= 1500, $"{coins} coins do not buy a box.");
+        player.Press(ScreenPanel.BuyBox, "Buy");
+        Assert.True(screens.IsPanelReward());
+        Assert.Equal(coins - 1500, player.Coins);
+        stock = Stock();
+        player.OpensTheBox();
+        Assert.NotEqual(stock, Stock());
+        player.TouchesTheScreen();
+        Assert.True(screens.IsPanelBuyBox());
+        player.Press(ScreenPanel.Shop, "Back");
         player.WaitsForHome();
+
+        // --- The garage: a nitro level for the coupe, then another vehicle and another robber.
         player.Press(ScreenPanel.Ini, "Garage");
         Assert.True(screens.IsPanelCar());
         player.Press(ScreenPanel.Player, "buyUpgradeBtt");
@@ -293,8 +308,11 @@ public sealed class FirstDaysTests
         player.Press(ScreenPanel.Mission, "Back");
         player.WaitsForHome();
 
+        // The run drives the vehicle chosen yesterday, with the multiplier of the two groups done.
         player.Press(ScreenPanel.Ini, "Play");
         player.Game.UntilDriving();
+        Assert.Same(PurchasesData.PurchasesManager.Instance.vehicles[vehicle].Vehicle, player.Game.Player!.Node);
+        Assert.Equal("X3", screens.x2score!.Text);
         player.PicksUpTheDailySymbols();
         player.CrashesAhead();
         player.LetsTheOfferRunOut();

@@ -50,7 +50,7 @@ internal sealed class Player : IDisposable
     public static Player Installs(DateTimeOffset localNow)
     {
         string folder = Directory.CreateTempSubdirectory("scarper-player-").FullName;
-        return new Player(folder, new FakeTimeProvider(localNow) { });
+        return new Player(folder, new FakeTimeProvider(localNow));
     }
 
     /// <summary>Quits the game, as closing its window does, and starts it again on the same save file.</summary>

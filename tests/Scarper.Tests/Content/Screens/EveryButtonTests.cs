@@ -19,6 +19,9 @@ public sealed class EveryButtonTests
     /// </summary>
     private static readonly string[] Inert = ["UIFront/Options/Panel/RateUs"];
 
+    /// <summary>The power-up panel of a player who holds charges, which it offers to use rather than to buy.</summary>
+    private const string InStock = "power-ups in stock";
+
     public static TheoryData<string> Screens => new(Reach.Keys);
 
     private static readonly Dictionary<string, Action<AppGame>> Reach = new()
@@ -44,18 +47,8 @@ public sealed class EveryButtonTests
         ["question"] = game => Open(game, static c => c.OnClickOMLeaderboard()),
         ["news"] = game => game.Until(() => GUIController.Instance!.IsPanelNews(), seconds: 5f),
         ["run"] = Run,
-        ["power-ups"] = game =>
-        {
-            Run(game);
-            GUICallbacks.Instance!.OnClickGPOpenConsumibles();
-            game.Frames(1);
-        },
-        ["power-ups in stock"] = game =>
-        {
-            Run(game);
-            GUICallbacks.Instance!.OnClickGPOpenConsumibles();
-            game.Frames(1);
-        },
+        ["power-ups to buy"] = PowerUps,
+        [InStock] = PowerUps,
         ["pause"] = game =>
         {
             Run(game);
@@ -84,7 +77,7 @@ public sealed class EveryButtonTests
         var store = Player();
         if (screen == "news")
             store.SetString(StoredKeys.BundleVersion, "0.0.1");
-        if (screen == "power-ups in stock")
+        if (screen == InStock)
         {
             foreach (string charge in (string[])[StoredKeys.Impulses, StoredKeys.Shields, StoredKeys.FullMultiplys])
                 store.SetInt(charge, 5);
@@ -183,6 +176,13 @@ public sealed class EveryButtonTests
         GUICallbacks.Instance!.OnClickPlay();
         game.UntilRunning();
         game.Frames(2);
+    }
+
+    private static void PowerUps(AppGame game)
+    {
+        Run(game);
+        GUICallbacks.Instance!.OnClickGPOpenConsumibles();
+        game.Frames(1);
     }
 
     // The buttons a finger can press now, on top where they show, less the tab buttons of the tabs that are open.
