@@ -276,6 +276,15 @@ public sealed class FirstDaysTests
         player.Press(ScreenPanel.Player, "BackButton");
         player.WaitsForHome();
 
+        // The sound is switched off in the options, once their buttons have slid in.
+        player.Press(ScreenPanel.Ini, "Options");
+        player.Looks(1f);
+        player.Press(ScreenPanel.Options, "Sound");
+        Assert.False(GameData.LoadSound());
+        player.Looks(0.2f);
+        player.Press(ScreenPanel.Options, "Back");
+        player.WaitsForHome();
+
         // --- The game is closed and started again an hour later: everything is kept, and no tutorial comes back.
         var kept = (player.Coins, player.Bucks, GameData.LoadHighScore(), Shop.impulsesOwned, Shop.shieldsOwned, Shop.fullMultiplysOwned);
         player.ComesBack(TimeSpan.FromHours(1));
@@ -290,6 +299,12 @@ public sealed class FirstDaysTests
         Assert.Equal((2, 3), (Player.Missions.missionGroup, Player.Missions.scoreMultiply));
         Assert.True(Daily.IsDailyMissionDone() && Daily.IsDailyMissionRewardDone());
         Assert.Equal((0, 8), (Weekly.currentMission, Weekly.currentAmount));
+        Assert.False(GameData.LoadSound());
+        player.Press(ScreenPanel.Ini, "Options");
+        Assert.True(screens.soundBttMM!.FindChild("OFF")!.IsActive);
+        player.Looks(0.2f);
+        player.Press(ScreenPanel.Options, "Back");
+        player.WaitsForHome();
         Assert.Equal(3, GameData.LoadFreeBoxCount());
 
         // --- The next day: new symbols on the next rung of the ladder, and the free boxes are back.
@@ -319,7 +334,8 @@ public sealed class FirstDaysTests
         player.ClosesTheEndOfRun();
         Assert.True(GameData.LoadDailyMissionRewardDone());
 
-        // --- The third day pays two bucks at the end of its run; the next run's revive is paid with one of them.
+        // --- The third day's symbols are found in a run left from its pause panel: going home pays the day's two
+        // bucks all the same, though the run's own coins are not banked. The next run's revive is paid with one.
         player.Press(ScreenPanel.Score, "Home");
         player.ComesBack(TimeSpan.FromDays(1));
         screens = player.Screens;
@@ -328,13 +344,16 @@ public sealed class FirstDaysTests
         player.Game.UntilDriving();
         Assert.Equal(2, GameData.LoadDailyMissionReward());
         player.PicksUpTheDailySymbols();
-        int bucks = player.Bucks;
-        player.CrashesAhead();
-        player.LetsTheOfferRunOut();
-        player.ClosesTheEndOfRun();
-        Assert.Equal(bucks + 2 + player.Game.State.Bill, player.Bucks);
+        (coins, int bucks) = (player.Coins, player.Bucks);
+        player.Press(ScreenPanel.Play, "Pause");
+        player.Press(ScreenPanel.Pause, "Home");
+        Assert.True(screens.IsPanelReward());
+        Assert.Equal("2 Bucks", screens.textBoxItem!.Text);
+        Assert.Equal((coins, bucks + 2), (player.Coins, player.Bucks));
+        player.TouchesTheScreen();
+        player.WaitsForHome();
 
-        player.Press(ScreenPanel.Score, "Play");
+        player.Press(ScreenPanel.Ini, "Play");
         player.Game.UntilDriving();
         player.CrashesAhead();
         Assert.Equal("1", screens.saveMeCostBills!.Text);
