@@ -125,7 +125,7 @@ public sealed class FirstDaysTests
 
         player.Press(ScreenPanel.Shop, "BoxTab");
         Assert.True(screens.IsPanelBuyBox());
-        Assert.True(coins < 1500);
+        Assert.True(coins < 1500, $"{coins} coins would buy a box.");
         player.Press(ScreenPanel.BuyBox, "Buy");
         Assert.False(screens.IsPanelReward());
         Assert.Equal(coins, player.Coins);
