@@ -112,12 +112,15 @@ public sealed class EveryButtonTests
     }
 
     /// <summary>
-    /// A player well into the game: the tutorial done, revived before, with coins and bucks to spend and no charges in
-    /// stock, so that the power-up panel offers to buy them (one screen gives the player charges to use instead).
+    /// A player well into the game: the tutorial done, revived before, the first vehicle's upgrades at level 3, with
+    /// coins and bucks to spend and no charges in stock, so that the power-up panel offers to buy them (one screen gives
+    /// the player charges to use instead).
     /// </summary>
     private static MemoryStore Player()
     {
         var store = HeadlessGame.Store(tutorialDone: true);
+        foreach (string track in (string[])[StoredKeys.NitroLevelPrefix, StoredKeys.ShieldLevelPrefix, StoredKeys.MultScoreLevelPrefix])
+            store.SetInt(track + "0", 3);
         store.SetInt(StoredKeys.Coin, 100_000);
         store.SetInt(StoredKeys.Bill, 1_000);
         store.SetInt(StoredKeys.Highscore, 1_000_000);
@@ -182,7 +185,7 @@ public sealed class EveryButtonTests
     {
         Run(game);
         GUICallbacks.Instance!.OnClickGPOpenConsumibles();
-        game.Frames(1);
+        game.Seconds(1f);
     }
 
     // The buttons a finger can press now, on top where they show, less the tab buttons of the tabs that are open.
