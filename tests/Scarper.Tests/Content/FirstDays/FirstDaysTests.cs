@@ -185,7 +185,8 @@ public sealed class FirstDaysTests
         Assert.Equal(2, Player.Missions.scoreMultiply);
 
         // The second group's cumulative score is already met; the police car is skipped too, the nitro left to play.
-        player.Game.Until(() => GameData.LoadMissionDone(4), seconds: 1f);
+        player.Looks(0.5f);
+        Assert.True(GameData.LoadMissionDone(4), "The first run's points did not make the second group's total.");
         player.Press(ScreenPanel.MissionGP, "Row1", "Skip");
         Assert.True(GameData.LoadMissionDone(3));
         Assert.False(GameData.LoadMissionDone(5));
