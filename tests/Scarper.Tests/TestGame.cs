@@ -14,7 +14,7 @@ internal sealed class TestGame : IDisposable
 
     private readonly List<LogEntry> failures = [];
 
-    private TestGame(int seed, bool tutorialDone, Action<MemoryStore>? saved, KeyValueStore? store)
+    private TestGame(int seed, bool tutorialDone, Action<MemoryStore>? saved, KeyValueStore? store, TimeProvider? clock)
     {
         if (store is null)
         {
@@ -24,7 +24,7 @@ internal sealed class TestGame : IDisposable
         }
 
         // Booting clears the log's listeners, so the test listens from then on.
-        ScarperGame.Boot(new Host { Seed = seed, Store = store });
+        ScarperGame.Boot(new Host { Seed = seed, Store = store, Clock = clock ?? TimeProvider.System });
         Log.Written += Collect;
     }
 
@@ -49,9 +49,11 @@ internal sealed class TestGame : IDisposable
     /// <param name="tutorialDone">As a player who has finished the guided first run; otherwise the first run is the tutorial.</param>
     /// <param name="saved">Writes what the player has saved before the game starts.</param>
     /// <param name="store">The save data to start from, kept by the test to boot again on it; a new one when not given.</param>
-    public static TestGame Boot(int seed = 7, bool tutorialDone = true, Action<MemoryStore>? saved = null, KeyValueStore? store = null)
+    /// <param name="clock">The wall clock the game reads; the system's when not given.</param>
+    public static TestGame Boot(int seed = 7, bool tutorialDone = true, Action<MemoryStore>? saved = null, KeyValueStore? store = null,
+        TimeProvider? clock = null)
     {
-        var game = new TestGame(seed, tutorialDone, saved, store);
+        var game = new TestGame(seed, tutorialDone, saved, store, clock);
         game.Until(() => GameController.Instance is not null, seconds: 30f);
         return game;
     }

@@ -33,6 +33,10 @@ public static partial class GamePlayScene
             callbacks.gameName = data.GameName;
         }
 
+        // The news after an update asks the hub, which keeps the version seen last.
+        foreach (var screens in scene.Select(static root => root.Get<GUIController>()).OfType<GUIController>())
+            screens.TakeNewVersion = AppEventHandler.TakeNewVersion;
+
         var node = new Node(ServicesNodeName);
         node.Add(new AppEventHandler());
         node.Add(new SocialRewardController());

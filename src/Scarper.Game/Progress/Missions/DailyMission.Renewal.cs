@@ -23,8 +23,9 @@ public sealed partial class DailyMission
         if (!IsDailyMissionDone() && !ExeededTimeDailyMission())
             return;
 
+        long ending = missionTimeOut;
         SetDeadline();
-        SetReward();
+        SetReward(ending);
         SetSymbols();
         GameData.SaveDailyMissionRewardDone(false);
         GameData.SaveToDisk();
@@ -45,11 +46,13 @@ public sealed partial class DailyMission
         GameData.SaveToDisk();
     }
 
-    // Judged by the mission that is ending: all four symbols climb a rung, anything less starts the ladder again.
-    private void SetReward()
+    // Judged by the mission that is ending: all four symbols climb a rung, anything less starts the ladder again. So do
+    // the days the game stayed closed: a mission that ended more than a day ago leaves whole days missed in between.
+    private void SetReward(long endingDeadline)
     {
         int rung = GameData.LoadDailyMissionReward();
-        rung = IsDailyMissionDone() ? Math.Max(0, Math.Min(rung + 1, rewards.Length - 1)) : 0;
+        bool inARow = IsDailyMissionDone() && Time.LocalNow.Ticks < endingDeadline + TimeSpan.TicksPerDay;
+        rung = inARow ? Math.Max(0, Math.Min(rung + 1, rewards.Length - 1)) : 0;
         GameData.SaveDailyMissionReward(rung);
         GameData.SaveToDisk();
         currentReward = Rung(rung);

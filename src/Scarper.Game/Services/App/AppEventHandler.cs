@@ -52,6 +52,23 @@ public sealed partial class AppEventHandler : Component
 
     public static void UpdateToNewVersion() => GameData.SaveBundleVersion(AppEventHandlerData.Instance.bundleVersionAndroid);
 
+    /// <summary>
+    /// For the news: true once after an update, storing the new version as it answers, so that a game closed on the news
+    /// does not show it again. A first launch, with no version stored yet, only stores it, so that the next update is
+    /// told from it.
+    /// </summary>
+    public static bool TakeNewVersion()
+    {
+        bool updated = FirstTimeNewVersion();
+        if (updated || GameData.LoadBundleVersion().Length == 0)
+        {
+            UpdateToNewVersion();
+            GameData.SaveToDisk();
+        }
+
+        return updated;
+    }
+
     public static void UpdateAddRaces() => addRaces++;
 
     public static void RasetAddRaces() => addRaces = 1;

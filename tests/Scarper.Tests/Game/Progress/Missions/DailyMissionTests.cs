@@ -74,6 +74,26 @@ public sealed class DailyMissionTests
         Assert.Equal([1, 2, 2, 0, 1], rungs);
     }
 
+    /// <summary>A finished mission climbs the ladder only when the game comes back before the next mission has also ended.</summary>
+    [Theory]
+    [InlineData(24, 1)]
+    [InlineData(41, 1)]
+    [InlineData(42, 0)]
+    [InlineData(24 * 7, 0)]
+    public void Days_the_game_stayed_closed_count_as_missed(int hoursAway, int rung)
+    {
+        using var world = new MissionWorld(now: Morning);
+        foreach (string symbol in Symbols(world.Daily))
+            world.Daily.CompleteSymbol(symbol);
+
+        world.Clock.Advance(TimeSpan.FromHours(hoursAway));
+        world.Reopen();
+        world.Daily.CheckTimeDailyMission();
+
+        Assert.False(world.Daily.IsDailyMissionDone());
+        Assert.Equal(MissionWorld.Ladder[rung], world.Daily.GetReward());
+    }
+
     [Fact]
     public void Finishing_early_keeps_the_mission_until_three()
     {
