@@ -70,22 +70,31 @@ public sealed class HostileReplyTests : IDisposable
         Assert.True(rig.World.LongestFrame < Stall, $"a frame took {rig.World.LongestFrame}");
     }
 
-    public static TheoryData<string, byte[]> DamagedCaches => new()
+    // The rows name the damage and the bytes are made when the test runs: a test runner copies every row it lists, and
+    // a row of several megabytes costs it gigabytes.
+    private static byte[] Damaged(string damage) => damage switch
     {
-        { "garbage", "not a cache at all"u8.ToArray() },
-        { "empty", [] },
-        { "cut short", NrbfText.Encode(RemoteConfigRig.Document("cached"))[..40] },
-        { "length past the end", [0, 1, 0, 0, 0, 0xFF, 0xFF, 0xFF, 0xFF, 1, 0, 0, 0, 0, 0, 0, 0, 6, 1, 0, 0, 0, 0xFF, 0xFF, 0xFF, 0x7F, 65, 11] },
-        { "a number, not a text", [0, 1, 0, 0, 0, 0xFF, 0xFF, 0xFF, 0xFF, 1, 0, 0, 0, 0, 0, 0, 0, 8, 8, 42, 0, 0, 0, 11] },
-        { "a text that is no document", NrbfText.Encode("""{"sheets":[]}""") },
-        { "too long", [.. NrbfText.Encode(RemoteConfigRig.Document("cached")), .. new byte[5 << 20]] },
+        "garbage" => "not a cache at all"u8.ToArray(),
+        "empty" => [],
+        "cut short" => NrbfText.Encode(RemoteConfigRig.Document("cached"))[..40],
+        "length past the end" => [0, 1, 0, 0, 0, 0xFF, 0xFF, 0xFF, 0xFF, 1, 0, 0, 0, 0, 0, 0, 0, 6, 1, 0, 0, 0, 0xFF, 0xFF, 0xFF, 0x7F, 65, 11],
+        "a number, not a text" => [0, 1, 0, 0, 0, 0xFF, 0xFF, 0xFF, 0xFF, 1, 0, 0, 0, 0, 0, 0, 0, 8, 8, 42, 0, 0, 0, 11],
+        "a text that is no document" => NrbfText.Encode("""{"sheets":[]}"""),
+        "too long" => [.. NrbfText.Encode(RemoteConfigRig.Document("cached")), .. new byte[5 << 20]],
+        _ => throw new ArgumentOutOfRangeException(nameof(damage), damage, "no such damage"),
     };
 
     [Theory]
-    [MemberData(nameof(DamagedCaches))]
-    public void A_damaged_cache_is_logged_and_the_shipped_copy_is_served(string damage, byte[] bytes)
+    [InlineData("garbage")]
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    [InlineData("length past the end")]
+    [InlineData("a number, not a text")]
+    [InlineData("a text that is no document")]
+    [InlineData("too long")]
+    public void A_damaged_cache_is_logged_and_the_shipped_copy_is_served(string damage)
     {
-        rig.CacheHolds(bytes);
+        rig.CacheHolds(Damaged(damage));
         rig.Ships("shipped");
         using var server = new LoopbackServer(_ => new Reply("""{"mustUpdate":false}"""));
         var client = rig.Client(server.Address);
@@ -96,7 +105,6 @@ public sealed class HostileReplyTests : IDisposable
         Assert.Equal(["shipped"], rig.Served);
         Assert.Contains(rig.World.Lines, line => line.Type == LogType.Error &&
             (line.Text.Contains("failed to deserialize") || line.Text.Contains("bad json format")));
-        Assert.NotEmpty(damage);
     }
 
     [Fact]
