@@ -18,6 +18,16 @@ public static partial class GameData
     public static bool IsSocialNetworkRewardClaimed(string network) =>
         ReadBool(network + StoredKeys.SocialNetworkSuffix, false);
 
+    /// <summary>
+    /// A claimed social reward whose coins are still to come. The claim is stored when the page opens and the coins
+    /// follow when the player comes back, so a game that ends in between pays them at its next start.
+    /// </summary>
+    public static void SaveSocialRewardUnpaid(string network, bool unpaid) =>
+        WriteBool(network + StoredKeys.SocialNetworkSuffix + StoredKeys.SocialRewardUnpaidSuffix, unpaid);
+
+    public static bool IsSocialRewardUnpaid(string network) =>
+        ReadBool(network + StoredKeys.SocialNetworkSuffix + StoredKeys.SocialRewardUnpaidSuffix, false);
+
     /// <summary>Free boxes used in the current period.</summary>
     public static void SaveFreeBoxCount(int used) => WriteInt(StoredKeys.FreeBoxCount, used);
 

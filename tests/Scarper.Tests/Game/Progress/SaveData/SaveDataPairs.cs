@@ -61,6 +61,8 @@ internal sealed record SaveDataPair(string Name, object Default, object Saved, A
             () => GameData.LoadCollectMissionSucceed(2)),
         Flag("SocialNetworkReward", false, flag => GameData.SocialNetworkRewardClaimed("Twitter", flag),
             () => GameData.IsSocialNetworkRewardClaimed("Twitter")),
+        Flag("SocialRewardUnpaid", false, flag => GameData.SaveSocialRewardUnpaid("Twitter", flag),
+            () => GameData.IsSocialRewardUnpaid("Twitter")),
         Int("FreeBoxCount", GameData.SaveFreeBoxCount, GameData.LoadFreeBoxCount),
         Now("FreeBoxUsedTime", 0, GameData.SaveFreeBoxUsedTime, GameData.LoadFreeBoxUsedTime),
         Now("FreeBoxResetTime", 0, GameData.SaveFreeBoxResetTime, GameData.LoadFreeBoxResetTime),
