@@ -30,8 +30,9 @@ public sealed partial class SocialRewardController
         Log.Info(url);
         Bridge.openUrl(url);
 
-        // Offline the page cannot have been seen, so the network stays on offer.
-        if (!deviceHasInternetConnection)
+        // Offline the page cannot have been seen, so the network stays on offer. A network pays once, however its
+        // button came to be pressed again.
+        if (!deviceHasInternetConnection || GameData.IsSocialNetworkRewardClaimed(name))
             return;
 
         ShowButton(name, false);

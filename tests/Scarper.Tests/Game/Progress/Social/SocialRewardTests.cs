@@ -85,6 +85,20 @@ public sealed class SocialRewardTests
     }
 
     [Fact]
+    public void A_claimed_network_pressed_again_opens_its_page_and_pays_nothing_more()
+    {
+        using var world = new SocialWorld();
+        world.Controller.OnClickTwitterButton();
+        world.GoAwayAndBack();
+
+        world.Controller.OnClickTwitterButton();
+        world.GoAwayAndBack();
+
+        Assert.Equal(200, world.Coins);
+        Assert.Equal(2, world.Opened.Count());
+    }
+
+    [Fact]
     public void A_press_without_internet_opens_the_page_keeps_the_button_and_pays_nothing()
     {
         using var world = new SocialWorld(online: false);
