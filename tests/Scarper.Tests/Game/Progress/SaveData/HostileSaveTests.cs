@@ -1,0 +1,55 @@
+using Scarper.Game.Progress;
+using Scarper.Game.Screens;
+
+namespace Scarper.Tests.Game.Progress;
+
+/// <summary>
+/// The real game on a save whose every number lies outside what the game would write: from a damaged file, an older
+/// catalogue or a hand edit. Every screen that shows the progress opens, and a run is played, without a failure.
+/// </summary>
+public sealed class HostileSaveTests
+{
+    [Theory]
+    [InlineData(-7)]
+    [InlineData(int.MaxValue)]
+    public void Every_screen_and_a_run_cope_with_numbers_the_game_never_writes(int value)
+    {
+        string[] numbers =
+        [
+            StoredKeys.Coin, StoredKeys.Bill, StoredKeys.Highscore, "Nitro_0", "Shield_0", "MultScore_0", "Nitro_3",
+            StoredKeys.Shields, StoredKeys.FullMultiplys, StoredKeys.Impulses, StoredKeys.SelectPlayer, StoredKeys.SelectSkin,
+            "Mission0", "Mission1", StoredKeys.TotalDistance, StoredKeys.TotalPoliceHit, StoredKeys.UseMagicBox,
+            StoredKeys.DailyMissionReward, StoredKeys.CollectMission, StoredKeys.CollectAmount, StoredKeys.FreeBoxCount,
+            StoredKeys.PlayerAchievements, StoredKeys.Records, StoredKeys.Races,
+        ];
+        using var game = TestGame.Boot(saved: store =>
+        {
+            foreach (string key in numbers)
+                store.SetInt(key, value);
+        });
+        game.Until(() => game.Road.loadingComplete, seconds: 60f);
+        var calls = game.Callbacks;
+
+        Action[] visits =
+        [
+            calls.OnClickOpenPlayer, calls.OnClickOpenPlayerSkin, calls.OnClickOpenPlayerUpgrades, calls.OnClickOpenPlayerCar,
+            calls.OnClickOpenIni, calls.OnClickOpenMission, calls.OnClickOpenMissionDaily, calls.OnClickOpenMissionCollect,
+            calls.OnClickOpenMissionGP, calls.OnClickOpenIni, calls.OnClickOpenShop, calls.OnClickOpenShopBox,
+            calls.OnClickOpenShopConsum, calls.OnClickOpenIni,
+        ];
+        foreach (var visit in visits)
+        {
+            visit();
+            game.Seconds(0.5f);
+        }
+
+        Assert.True(game.Screens.IsPanelIni());
+        game.PressPlay();
+        game.UntilDriving();
+        calls.OnClickGPOpenConsumibles();
+        game.Seconds(0.5f);
+        calls.OnClickGPCloseConsumibles();
+        game.Seconds(3f);
+        Assert.True(GameData.LoadSelectPlayer() >= 0);
+    }
+}
