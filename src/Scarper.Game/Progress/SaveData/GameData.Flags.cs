@@ -44,7 +44,7 @@ public static partial class GameData
     public static void SavePlayerAchievements(int granted) => WriteInt(StoredKeys.PlayerAchievements, granted);
 
     /// <summary>A count below zero, from a damaged save, reads as none granted.</summary>
-    public static int LoadPlayerAchievements() => Math.Max(0, ReadInt(StoredKeys.PlayerAchievements));
+    public static int LoadPlayerAchievements() => ReadCount(StoredKeys.PlayerAchievements);
 
     /// <summary>Runs that set a new best score.</summary>
     public static int RecordsDone => ReadInt(StoredKeys.Records);

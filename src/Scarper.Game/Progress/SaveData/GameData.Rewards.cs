@@ -31,7 +31,7 @@ public static partial class GameData
     /// <summary>Free boxes used in the current period.</summary>
     public static void SaveFreeBoxCount(int used) => WriteInt(StoredKeys.FreeBoxCount, used);
 
-    public static int LoadFreeBoxCount() => ReadInt(StoredKeys.FreeBoxCount);
+    public static int LoadFreeBoxCount() => ReadCount(StoredKeys.FreeBoxCount);
 
     /// <summary>Stores now as the time the last free box was used.</summary>
     public static void SaveFreeBoxUsedTime() => WriteTime(StoredKeys.FreeBoxUsedTime, UtcNowTicks);

@@ -50,6 +50,17 @@ public sealed class HostileSaveTests
         game.Seconds(0.5f);
         calls.OnClickGPCloseConsumibles();
         game.Seconds(3f);
-        Assert.True(GameData.LoadSelectPlayer() >= 0);
+
+        // The run ends and banks; whatever rewards the end shows are tapped through to the score.
+        game.State.Life = 0f;
+        for (int tap = 0; tap < 60 && !game.Screens.IsPanelScore(); tap++)
+        {
+            game.Seconds(0.5f);
+            game.Touch(new Vector2(540f, 960f));
+        }
+        Assert.True(game.Screens.IsPanelScore());
+        game.Press(ScreenPanel.Score, "Home");
+        Assert.True(game.Screens.IsPanelIni());
+        Assert.True(GameData.LoadCoin() >= 0);
     }
 }
