@@ -63,4 +63,29 @@ public sealed class HostileSaveTests
         Assert.True(game.Screens.IsPanelIni());
         Assert.True(GameData.LoadCoin() >= 0);
     }
+
+    [Fact]
+    public void A_player_who_has_done_every_mission_gets_every_multiplier_and_the_screens_show_the_last_group()
+    {
+        using var game = TestGame.Boot(saved: store =>
+        {
+            for (int mission = 0; mission < 300; mission++)
+                store.SetInt(StoredKeys.MissionPrefix + mission.Text(), 1);
+        });
+        game.Until(() => game.Road.loadingComplete, seconds: 60f);
+        var missions = Scarper.Game.Progress.Missions.Instance!;
+
+        game.Until(missions.AllMissionsDone, seconds: 30f);
+        game.Callbacks.OnClickOpenMission();
+        game.Seconds(1f);
+        game.Callbacks.OnClickOpenMissionGP();
+        game.Seconds(1f);
+
+        Assert.Equal(1 + missions.maxMissionGroup, missions.GetScoreMultiplyReward());
+        Assert.Equal("X" + missions.GetScoreMultiplyReward().Text(), game.Screens.missionsMM.reward!.Text);
+        game.Callbacks.OnClickOpenIni();
+        game.PressPlay();
+        game.UntilDriving();
+        game.Seconds(2f);
+    }
 }
