@@ -28,6 +28,14 @@ public static partial class GameData
     public static bool IsSocialRewardUnpaid(string network) =>
         ReadBool(network + StoredKeys.SocialNetworkSuffix + StoredKeys.SocialRewardUnpaidSuffix, false);
 
+    /// <summary>
+    /// Mystery boxes on their way to the screen or on it, not yet opened: a game that ends before a box gives its prize
+    /// opens it at the next start.
+    /// </summary>
+    public static void SaveUnopenedBoxes(int boxes) => WriteInt(StoredKeys.UnopenedBoxes, boxes);
+
+    public static int LoadUnopenedBoxes() => ReadCount(StoredKeys.UnopenedBoxes);
+
     /// <summary>Free boxes used in the current period.</summary>
     public static void SaveFreeBoxCount(int used) => WriteInt(StoredKeys.FreeBoxCount, used);
 

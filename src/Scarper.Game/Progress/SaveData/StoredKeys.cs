@@ -70,6 +70,9 @@ public static class StoredKeys
     public const string SocialNetworkSuffix = "Button";
     public const string SocialRewardUnpaidSuffix = "Unpaid";
 
+    // Mystery boxes paid for or won whose prize has not yet been given
+    public const string UnopenedBoxes = "UnopenedBoxes";
+
     // Free box and reserved times
     public const string FreeBoxCount = "FreeBoxCount";
     public const string FreeBoxUsedTime = "FreeBoxUsedTime";

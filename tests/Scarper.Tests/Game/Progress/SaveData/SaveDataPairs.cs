@@ -63,6 +63,7 @@ internal sealed record SaveDataPair(string Name, object Default, object Saved, A
             () => GameData.IsSocialNetworkRewardClaimed("Twitter")),
         Flag("SocialRewardUnpaid", false, flag => GameData.SaveSocialRewardUnpaid("Twitter", flag),
             () => GameData.IsSocialRewardUnpaid("Twitter")),
+        Int("UnopenedBoxes", GameData.SaveUnopenedBoxes, GameData.LoadUnopenedBoxes),
         Int("FreeBoxCount", GameData.SaveFreeBoxCount, GameData.LoadFreeBoxCount),
         Now("FreeBoxUsedTime", 0, GameData.SaveFreeBoxUsedTime, GameData.LoadFreeBoxUsedTime),
         Now("FreeBoxResetTime", 0, GameData.SaveFreeBoxResetTime, GameData.LoadFreeBoxResetTime),
