@@ -15,12 +15,18 @@ public static partial class GamePlayScene
     /// <summary>The scene's roots followed by the services'; the screens' handlers among them get the settings.</summary>
     private static IEnumerable<Node> WithServices(Node[] scene) => [.. scene, .. Services(scene)];
 
+    /// <summary>The entries of a screens map that the layout has, by the social network's name.</summary>
+    private static Dictionary<string, T> Present<T>(Dictionary<string, T?>? byNetwork) where T : class =>
+        byNetwork?.Where(static entry => entry.Value is not null).ToDictionary(static entry => entry.Key, static entry => entry.Value!) ?? [];
+
     private static IEnumerable<Node> Services(Node[] scene)
     {
         var data = AppEventHandlerData.Instance;
         GameData.LeaderboardId = static () => AppEventHandlerData.Instance.LeaderboardId;
         ShopHooks.FirstTimeNewVersion = AppEventHandler.FirstTimeNewVersion;
         MissionHooks.FirstTimeNewVersion = AppEventHandler.FirstTimeNewVersion;
+        SocialHooks.GetSocialButtons = static () => Present(GUIController.Instance?.GetSocialButtons());
+        SocialHooks.GetSocialRewardLabels = static () => Present(GUIController.Instance?.GetSocialRewardLabels());
         SocialHooks.Pages = new SocialPages(
             ServiceSettings.Get(ServiceSettings.FacebookPage), ServiceSettings.Get(ServiceSettings.TwitterPage),
             ServiceSettings.Get(ServiceSettings.GooglePlusPage), ServiceSettings.Get(ServiceSettings.FacebookAppPage),

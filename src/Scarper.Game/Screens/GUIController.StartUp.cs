@@ -58,6 +58,8 @@ public sealed partial class GUIController
         else
         {
             OpenPanelIni();
+            if (GameData.LoadUnopenedBoxes() > 0)
+                StartRoutine(OpenLeftoverBox());
         }
 
         OnLoadScreenDisappeared();

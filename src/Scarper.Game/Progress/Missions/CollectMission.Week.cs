@@ -17,8 +17,26 @@ public sealed partial class CollectMission
     /// <summary>Made when the collect panel opens and when a run starts.</summary>
     public void CheckTimeCollectMission()
     {
+        BringDeadlineIn();
         if (ExeededTimeCollectMission())
             NewMission();
+    }
+
+    /// <summary>The deadline a week that starts now gets: seven days on, at 03:00.</summary>
+    private static DateTime WeekDeadline() => Time.LocalNow.Date.AddDays(WeekDays) + DailyMission.RenewalTime;
+
+    /// <summary>
+    /// As the daily mission's: a deadline more than a day beyond a new week's was made while the clock ran ahead, and
+    /// becomes that week's; the mission and its tokens stay.
+    /// </summary>
+    private void BringDeadlineIn()
+    {
+        var latest = WeekDeadline();
+        if (missionTimeOut <= (latest + DailyMission.DeadlineSlack).Ticks)
+            return;
+        missionTimeOut = latest.Ticks;
+        GameData.SaveTimeCollectMission(missionTimeOut);
+        GameData.SaveToDisk();
     }
 
     public long GetTimeLeft() => Math.Max(0L, missionTimeOut - Time.LocalNow.Ticks);
@@ -38,7 +56,7 @@ public sealed partial class CollectMission
         if (!IsCollectMissionDone() && !ExeededTimeCollectMission())
             return;
 
-        missionTimeOut = (Time.LocalNow.Date.AddDays(WeekDays) + DailyMission.RenewalTime).Ticks;
+        missionTimeOut = WeekDeadline().Ticks;
         GameData.SaveTimeCollectMission(missionTimeOut);
         GameData.SaveToDisk();
         if (currentMission < missions.Length - 1)

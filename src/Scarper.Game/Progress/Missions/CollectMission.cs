@@ -49,6 +49,8 @@ public sealed partial class CollectMission : Component
             Reset();
             NewMission();
         }
+        else
+            BringDeadlineIn();
     }
 
     protected override void OnDestroyed()

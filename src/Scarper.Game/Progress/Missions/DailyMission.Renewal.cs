@@ -10,11 +10,30 @@ public sealed partial class DailyMission
 
     public bool ExeededTimeDailyMission() => missionTimeOut < Time.LocalNow.Ticks;
 
+    /// <summary>How far past the latest deadline a new mission could have a stored one may lie and still be kept.</summary>
+    public static readonly TimeSpan DeadlineSlack = TimeSpan.FromDays(1);
+
     /// <summary>Made when a missions panel opens and when a run starts.</summary>
     public void CheckTimeDailyMission()
     {
+        BringDeadlineIn();
         if (ExeededTimeDailyMission())
             NewMission();
+    }
+
+    /// <summary>
+    /// A deadline more than a day beyond the next 03:00 was made while the clock ran ahead (or the save is damaged):
+    /// it becomes the next 03:00, so that the mission is not held for as long as the clock was wrong. The symbols and
+    /// the rung stay. Within a day it is kept, so that a clock put back an hour never cuts a mission short.
+    /// </summary>
+    private void BringDeadlineIn()
+    {
+        var latest = NextDeadline(Time.LocalNow);
+        if (missionTimeOut <= (latest + DeadlineSlack).Ticks)
+            return;
+        missionTimeOut = latest.Ticks;
+        GameData.SaveTimeDailyMission(missionTimeOut);
+        GameData.SaveToDisk();
     }
 
     /// <summary>Finishing early does not bring the next mission forward: only the deadline, or the very first start, does.</summary>

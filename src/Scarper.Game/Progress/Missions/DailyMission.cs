@@ -50,6 +50,8 @@ public sealed partial class DailyMission : Component
         missionTimeOut = GameData.LoadTimeDailyMission();
         if (missionTimeOut == GameData.NoDeadline)
             NewMission();
+        else
+            BringDeadlineIn();
     }
 
     protected override void OnDestroyed()

@@ -15,7 +15,7 @@ public static partial class GameData
         SaveToDisk();
     }
 
-    public static int LoadCollectAmount() => ReadInt(StoredKeys.CollectAmount);
+    public static int LoadCollectAmount() => ReadCount(StoredKeys.CollectAmount);
 
     /// <summary>The deadline in local time, as ticks.</summary>
     public static void SaveTimeCollectMission(long ticks) => WriteTime(StoredKeys.CollectMissionTime, ticks);

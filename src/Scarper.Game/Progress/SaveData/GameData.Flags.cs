@@ -43,7 +43,8 @@ public static partial class GameData
     /// <summary>How many of the score achievements, in their order, were granted already.</summary>
     public static void SavePlayerAchievements(int granted) => WriteInt(StoredKeys.PlayerAchievements, granted);
 
-    public static int LoadPlayerAchievements() => ReadInt(StoredKeys.PlayerAchievements);
+    /// <summary>A count below zero, from a damaged save, reads as none granted.</summary>
+    public static int LoadPlayerAchievements() => ReadCount(StoredKeys.PlayerAchievements);
 
     /// <summary>Runs that set a new best score.</summary>
     public static int RecordsDone => ReadInt(StoredKeys.Records);

@@ -18,11 +18,11 @@ public static partial class GameData
         if (GameAttribute.Instance is not { } run)
             return;
 
-        int coins = LoadCoin() + run.Coin;
+        int coins = Banked(LoadCoin(), run.Coin);
         SaveCoin(coins);
         if (run.Coin > 0)
             Bridge.logEventGoogleAnalytics(CoinsBalanceChange, GameplayGain + run.Coin.Text(), coins.Text());
-        SaveBill(LoadBill() + run.Bill);
+        SaveBill(Banked(LoadBill(), run.Bill));
 
         SaveMissionsAttributes();
 
@@ -34,4 +34,7 @@ public static partial class GameData
                 Bridge.reportScore(LoadHighScore(), LeaderboardId());
         }
     }
+
+    /// <summary>A balance with a run's takings added, held within what a balance can be.</summary>
+    private static int Banked(int balance, int takings) => (int)Math.Clamp((long)balance + takings, 0, int.MaxValue);
 }

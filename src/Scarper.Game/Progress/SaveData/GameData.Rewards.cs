@@ -18,10 +18,28 @@ public static partial class GameData
     public static bool IsSocialNetworkRewardClaimed(string network) =>
         ReadBool(network + StoredKeys.SocialNetworkSuffix, false);
 
+    /// <summary>
+    /// A claimed social reward whose coins are still to come. The claim is stored when the page opens and the coins
+    /// follow when the player comes back, so a game that ends in between pays them at its next start.
+    /// </summary>
+    public static void SaveSocialRewardUnpaid(string network, bool unpaid) =>
+        WriteBool(network + StoredKeys.SocialNetworkSuffix + StoredKeys.SocialRewardUnpaidSuffix, unpaid);
+
+    public static bool IsSocialRewardUnpaid(string network) =>
+        ReadBool(network + StoredKeys.SocialNetworkSuffix + StoredKeys.SocialRewardUnpaidSuffix, false);
+
+    /// <summary>
+    /// Mystery boxes on their way to the screen or on it, not yet opened: a game that ends before a box gives its prize
+    /// opens it at the next start.
+    /// </summary>
+    public static void SaveUnopenedBoxes(int boxes) => WriteInt(StoredKeys.UnopenedBoxes, boxes);
+
+    public static int LoadUnopenedBoxes() => ReadCount(StoredKeys.UnopenedBoxes);
+
     /// <summary>Free boxes used in the current period.</summary>
     public static void SaveFreeBoxCount(int used) => WriteInt(StoredKeys.FreeBoxCount, used);
 
-    public static int LoadFreeBoxCount() => ReadInt(StoredKeys.FreeBoxCount);
+    public static int LoadFreeBoxCount() => ReadCount(StoredKeys.FreeBoxCount);
 
     /// <summary>Stores now as the time the last free box was used.</summary>
     public static void SaveFreeBoxUsedTime() => WriteTime(StoredKeys.FreeBoxUsedTime, UtcNowTicks);

@@ -30,6 +30,9 @@ public static partial class GameData
 
     private static void WriteInt(string key, int value) => Store.SetInt(key, value);
 
+    /// <summary>A number that is never below zero: a balance, a stock or a count.</summary>
+    private static int ReadCount(string key) => Math.Max(0, ReadInt(key));
+
     /// <summary>Flags are kept as the texts "True" and "False", whatever the player's language.</summary>
     private static bool ReadBool(string key, bool fallback) =>
         bool.TryParse(Store.GetString(key, ""), out bool flag) ? flag : fallback;

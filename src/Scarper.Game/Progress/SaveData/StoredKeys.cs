@@ -66,8 +66,12 @@ public static class StoredKeys
     public const string CollectMissionSucceedPrefix = "CollectMission";
     public const string CollectMissionSucceedSuffix = "Succeed";
 
-    // Social rewards: the network's name followed by the suffix
+    // Social rewards: the network's name followed by the suffix; a claim not yet paid adds the second suffix
     public const string SocialNetworkSuffix = "Button";
+    public const string SocialRewardUnpaidSuffix = "Unpaid";
+
+    // Mystery boxes paid for or won whose prize has not yet been given
+    public const string UnopenedBoxes = "UnopenedBoxes";
 
     // Free box and reserved times
     public const string FreeBoxCount = "FreeBoxCount";

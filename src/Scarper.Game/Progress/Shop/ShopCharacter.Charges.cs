@@ -22,19 +22,19 @@ public sealed partial class ShopCharacter
 
     public void AddImpulses(int n)
     {
-        impulsesOwned += n;
+        impulsesOwned = Added(impulsesOwned, n);
         StoreImpulses();
     }
 
     public void AddShields(int n)
     {
-        shieldsOwned += n;
+        shieldsOwned = Added(shieldsOwned, n);
         StoreShields();
     }
 
     public void AddFullMultiplys(int n)
     {
-        fullMultiplysOwned += n;
+        fullMultiplysOwned = Added(fullMultiplysOwned, n);
         StoreFullMultiplys();
     }
 
@@ -50,6 +50,9 @@ public sealed partial class ShopCharacter
     public void SetShieldsOwned(int n) => shieldsOwned = n;
 
     public void SetFullMultiplysOwned(int n) => fullMultiplysOwned = n;
+
+    /// <summary>Rewards add without a limit, but a stock never wraps past its largest value nor falls below zero.</summary>
+    private static int Added(int owned, int n) => (int)Math.Clamp((long)owned + n, 0, int.MaxValue);
 
     private bool BuyCharge(ItemData price, int owned, string purchaseId, Action<int> add)
     {

@@ -64,6 +64,8 @@ public static class ShopHooks
         UpdateMissions = static () => { };
         FirstTimeNewVersion = static () => false;
         ShowVideoReward = static (_, _) => { };
+        ResetAdvertisingTimer = static () => { };
+        SaveMeVideoComplete = static () => { };
         OnPhone = static () => Bridge.isiOSOrAndroid;
     }
 }

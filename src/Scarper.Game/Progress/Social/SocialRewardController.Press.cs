@@ -13,7 +13,7 @@ public sealed partial class SocialRewardController
     private const string ThanksTerm = "TEXTOS/SOCIAL_REWARD_THANKS";
     private const string ClaimTerm = "TEXTOS/SOCIAL_REWARD_CLAIM_BUTTON";
 
-    // A claim stored at the press and not yet paid, paid the next time the game comes back to the front.
+    // A page was opened: its claim, stored at the press, is paid the next time the game comes back to the front.
     private bool waitingForReturn;
 
     private static bool deviceHasInternetConnection => Engine.Host.Device.Reachability.Current != Reachability.None;
@@ -30,12 +30,14 @@ public sealed partial class SocialRewardController
         Log.Info(url);
         Bridge.openUrl(url);
 
-        // Offline the page cannot have been seen, so the network stays on offer.
-        if (!deviceHasInternetConnection)
+        // Offline the page cannot have been seen, so the network stays on offer. A network pays once, however its
+        // button came to be pressed again.
+        if (!deviceHasInternetConnection || GameData.IsSocialNetworkRewardClaimed(name))
             return;
 
         ShowButton(name, false);
         GameData.SocialNetworkRewardClaimed(name, true);
+        GameData.SaveSocialRewardUnpaid(name, true);
         GameData.SaveToDisk();
         rewardClaimedParticles?.SetActive(false);
         waitingForReturn = true;
@@ -47,16 +49,35 @@ public sealed partial class SocialRewardController
             onPlayerReturnedFromSocialNetwork();
     }
 
+    /// <summary>
+    /// Pays every claim still unpaid: those of the pages just visited, or, at start-up, those of a game that ended
+    /// while the player was away. Each claim is paid once, in the same write as its coins.
+    /// </summary>
     private void onPlayerReturnedFromSocialNetwork()
     {
+        waitingForReturn = false;
+        var unpaid = socialNetworkDictionary.Keys.Where(GameData.IsSocialRewardUnpaid).ToList();
+        if (unpaid.Count == 0 || ShopCharacter.Instance is not { } shop)
+            return;
+
         var texts = TranslationsManager.Instance;
         var dialog = Screens.Dialog.Create(texts.GetTranslationWithFullId(TitleTerm), texts.GetTranslationWithFullId(ThanksTerm),
             texts.GetTranslationWithFullId(ClaimTerm), "");
         dialog.OnComplete = onSocialRewardClaimed;
-        waitingForReturn = false;
 
         // Paid before the answer: closing the dialog any way at all must not lose the coins.
-        ShopCharacter.Instance?.AddCoins(coinsReward, RewardConcept);
+        foreach (string name in unpaid)
+        {
+            GameData.SaveSocialRewardUnpaid(name, false);
+            shop.AddCoins(coinsReward, RewardConcept);
+        }
+    }
+
+    /// <summary>Claims left unpaid by an earlier game are paid once this one's screens are up.</summary>
+    private IEnumerable<Wait> PayLeftoverClaims()
+    {
+        yield return Wait.Frame;
+        onPlayerReturnedFromSocialNetwork();
     }
 
     private void onSocialRewardClaimed(bool _)

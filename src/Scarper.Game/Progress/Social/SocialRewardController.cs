@@ -5,7 +5,7 @@ namespace Scarper.Game.Progress;
 /// <summary>
 /// Pays once per social network for visiting the makers' page: the button opens the page (in the network's app when
 /// it is installed), and when the device is online the claim is stored at once and the coins are paid as soon as the
-/// player comes back to the game.
+/// player comes back to the game, or at the next start when the game ended while the player was away.
 /// </summary>
 public sealed partial class SocialRewardController : Component
 {
@@ -47,6 +47,8 @@ public sealed partial class SocialRewardController : Component
             else
                 SetUpButton(name);
         }
+
+        StartRoutine(PayLeftoverClaims());
     }
 
     protected override void OnDestroyed()

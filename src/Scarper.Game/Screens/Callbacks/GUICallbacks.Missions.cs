@@ -22,14 +22,20 @@ public sealed partial class GUICallbacks
 
     public void OnClickOpenMissionCollect() => Tab(ScreenPanel.MissionCollect, static s => s.OpenPanelMissionCollect());
 
-    /// <summary>Skips the mission of the row whose button was pressed; a button that is not a row's does nothing.</summary>
+    private const string SkipTitleTerm = "MISSIONS/SKIP", NoCoinsTerm = "SHOP/NO_COINS";
+
+    /// <summary>
+    /// Skips the mission of the row whose button was pressed; a button that is not a row's does nothing. A skip the
+    /// coins do not cover changes nothing and says so.
+    /// </summary>
     public void OnClickMMBuyMission()
     {
         if (!RoadLoaded() || Button.Current?.Node is not { } pressed)
             return;
 
         int row = buyMissionButtons.IndexOf(pressed);
-        if (row is >= 0 and < 3)
-            ShopCharacter.Instance?.BuyMission(row);
+        if (row is >= 0 and < 3 && ShopCharacter.Instance is { } shop && !shop.BuyMission(row)
+            && shop.LastRefusal == PurchaseRefusal.NotEnoughCoins)
+            Dialog.Create(Term(SkipTitleTerm), Term(NoCoinsTerm));
     }
 }

@@ -58,9 +58,21 @@ public sealed partial class UsePowerUpViewController
         Refresh(kind);
     }
 
+    /// <summary>Buys one charge and uses it. A refused purchase changes nothing; the row says why in place of its stock.</summary>
     private void Buy(Kind kind)
     {
-        if (Shop is { } shop && kind.BuyOne(shop))
+        if (Shop is not { } shop)
+            return;
+        if (kind.BuyOne(shop))
+        {
             Use(kind);
+            return;
+        }
+
+        if (GUIController.Instance?.shopRefusals.For(shop.LastRefusal) is { } why && kind.Row(this).amount is { } label)
+        {
+            label.Text = why;
+            label.Node.SetActive(true);
+        }
     }
 }

@@ -33,19 +33,11 @@ public sealed class BoxTimer : Component
     }
 
     /// <summary>
-    /// The wait for the next free box while more may be taken before the reset comes; otherwise the wait for the reset.
-    /// A reset that was never stored lies far in the past.
+    /// Whole seconds until the next free box, or until the count's reset once all are used. The shop answers, so that
+    /// a reset that comes before the next box's wait is over is never counted down to a box that is not there.
     /// </summary>
-    public static int getSecondsTillNextFreeBox()
-    {
-        if (ShopCharacter.Instance is not { } shop)
-            return 0;
-
-        var now = Time.UtcNow;
-        int toNext = WholeSeconds(shop.GetNextFreeBoxTime() - now);
-        int toReset = GameData.LoadFreeBoxResetTime() == GameData.NeverUsed ? int.MinValue : WholeSeconds(shop.GetNextFreeBoxResetTime() - now);
-        return toReset < 0 || (toNext < toReset && !shop.MaxFreeBoxes()) ? toNext : toReset;
-    }
+    public static int getSecondsTillNextFreeBox() =>
+        ShopCharacter.Instance is { } shop ? WholeSeconds(shop.GetFreeBoxTimeLeft()) : 0;
 
     public void updateTimerLabel(int s) => label?.Text = TimerText(s);
 

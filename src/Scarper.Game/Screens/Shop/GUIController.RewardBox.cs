@@ -10,8 +10,29 @@ public sealed partial class GUIController
 {
     private const string BoxEventCategory = "Safe";
 
+    // A box left unopened by a game that ended is already counted in the save when it comes back at start-up.
+    private bool boxAlreadyKept;
+
+    /// <summary>Opens, over the home screen, a box that a game which ended before the box gave its prize left behind.</summary>
+    private IEnumerable<Wait> OpenLeftoverBox()
+    {
+        yield return Wait.Frame;
+        if (GameData.LoadUnopenedBoxes() == 0 || IsPanelReward())
+            yield break;
+        boxAlreadyKept = true;
+        OpenPanelReward(RewardType.Box);
+    }
+
     private void OpenPanelRewardBox()
     {
+        // Kept in the save from the moment it is on screen until its prize is given, in the same write as what paid for it.
+        if (!boxAlreadyKept)
+        {
+            GameData.SaveUnopenedBoxes(GameData.LoadUnopenedBoxes() + 1);
+            GameData.SaveToDisk();
+        }
+        boxAlreadyKept = false;
+
         textBoxOpen?.Get<Label>()?.Text = RewardTerm("TEXTOS/TEXTO_62");
         textBoxOpen?.SetActive(true);
         PlayTween(textBoxOpen?.Get<PositionTween>());
@@ -73,6 +94,8 @@ public sealed partial class GUIController
 
         string action = IsPanelShop() ? "Buy" : IsPanelIni() ? "Video" : "Ingame";
         var prize = shop.UseBox();
+        GameData.SaveUnopenedBoxes(Math.Max(0, GameData.LoadUnopenedBoxes() - 1));
+        GameData.SaveToDisk();
         var shown = BoxPrizeView.For(prize, shop.purchasesManager, RewardTerm);
         Bridge.logEventGoogleAnalytics(BoxEventCategory, action, shown.EventLabel);
         textBoxItem?.Text = shown.Caption;

@@ -63,9 +63,11 @@ public sealed partial class AdsManagerVXM
     /// </summary>
     public bool ConsentSettled { get; private set; }
 
+    /// <summary>The answer is kept at once: a player who has answered is never asked again, even after a crash.</summary>
     public void consentSetted(bool consent)
     {
         Store.SetString(StoredKeys.UserConsent, consent ? Accepted : Declined);
+        Store.Flush();
         Settle(consent);
     }
 

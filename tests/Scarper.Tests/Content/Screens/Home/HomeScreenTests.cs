@@ -121,6 +121,27 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_social_button_pays_its_coins_once_the_player_is_back_and_then_goes_for_good()
+    {
+        var twitter = Widget(ScreenPanel.Ini, GUIController.TwitterKey);
+        Assert.Equal("200", Gui.twitterRw!.Text);
+        int coins = GameData.LoadCoin();
+
+        // The side buttons slide in with the first home screen.
+        game.Seconds(1.5f);
+        Touch(twitter);
+        Engine.SetInBackground(true);
+        game.Frames(2);
+        Engine.SetInBackground(false);
+        game.Frames(2);
+
+        Assert.Equal(coins + 200, GameData.LoadCoin());
+        Assert.False(twitter.IsActive);
+        Assert.True(Widget(ScreenPanel.Ini, GUIController.FacebookKey).IsActive);
+        Assert.True(Gui.IsPanelDialog());
+    }
+
+    [Fact]
     public void The_high_score_stands_on_the_bank_over_the_home_screen_and_goes_with_it()
     {
         Assert.Equal("HIGH SCORE\n0", Gui.highscore3D!.Text);

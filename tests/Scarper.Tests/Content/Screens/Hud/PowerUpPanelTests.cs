@@ -48,6 +48,22 @@ public sealed class PowerUpPanelTests
     }
 
     [Fact]
+    public void A_charge_the_player_cannot_pay_for_changes_nothing_and_its_row_says_why()
+    {
+        using var game = TestGame.Playing();
+        var shop = Shop(impulses: 0, shields: 0, multiplies: 0, coins: 0, bills: 0);
+        var rows = Gui.panelConsumibles!.GetAllInChildren<UsePowerUpViewController>(includeInactive: true).Single();
+
+        game.Press(Gui.showConsumiblesBtt);
+        game.Press(rows.shield.buyButton);
+
+        Assert.Equal((0, 0, 0), (shop.shieldsOwned, game.Run.RaceShieldHits, GameData.LoadCoin() + GameData.LoadBill()));
+        Assert.True(rows.shield.amount!.Node.IsActive);
+        Assert.Equal(Gui.shopRefusals.For(shop.LastRefusal), rows.shield.amount.Text);
+        Assert.NotEqual(PurchaseRefusal.None, shop.LastRefusal);
+    }
+
+    [Fact]
     public void The_offer_of_the_panel_goes_after_five_seconds()
     {
         using var game = TestGame.Playing();

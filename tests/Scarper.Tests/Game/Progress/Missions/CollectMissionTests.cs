@@ -25,6 +25,20 @@ public sealed class CollectMissionTests
     }
 
     [Fact]
+    public void A_deadline_left_far_ahead_by_a_clock_put_back_becomes_a_new_weeks_and_keeps_the_mission()
+    {
+        using var world = new MissionWorld(now: Morning);
+        PickupHooks.Collect();
+        world.Store.SetString(StoredKeys.CollectMissionTime, new DateTime(2027, 3, 21, 3, 0, 0).Ticks.Text());
+
+        world.Reopen();
+
+        Assert.Equal(new DateTime(2026, 3, 21, 3, 0, 0).Ticks, world.Weekly.missionTimeOut);
+        Assert.Equal((0, 1), (world.Weekly.GetCurrentMission(), world.Weekly.GetCurrentAmount()));
+        Assert.Equal("7 days", world.Weekly.GetTimeLeftStr());
+    }
+
+    [Fact]
     public void Tokens_count_up_to_the_target_and_mark_the_week_won()
     {
         using var world = new MissionWorld(now: Morning);

@@ -174,6 +174,24 @@ public sealed class DailyMissionTests
         return world;
     }
 
+    // The clock ran ahead when the mission was made, and was put right before this start: by a year, or by hours.
+    [Theory]
+    [InlineData(24 * 365, "2026-03-15 03:00")]
+    [InlineData(20, "2026-03-15 23:00")]
+    public void A_deadline_left_far_ahead_by_a_clock_put_back_is_brought_in_to_the_next_three_oclock(int hoursAhead, string deadline)
+    {
+        using var world = new MissionWorld(now: Morning);
+        string[] symbols = Symbols(world.Daily);
+        var ahead = new DateTime(2026, 3, 15, 3, 0, 0).AddHours(hoursAhead);
+        world.Store.SetString(StoredKeys.DailyMissionTime, ahead.Ticks.Text());
+
+        world.Reopen();
+
+        Assert.Equal(DateTime.ParseExact(deadline, "yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture).Ticks, world.Daily.missionTimeOut);
+        Assert.Equal(world.Daily.missionTimeOut, GameData.LoadTimeDailyMission());
+        Assert.Equal(symbols, Symbols(world.Daily));
+    }
+
     private static string[] Symbols(DailyMission daily) =>
         [daily.GetSymbol1(), daily.GetSymbol2(), daily.GetSymbol3(), daily.GetSymbol4()];
 

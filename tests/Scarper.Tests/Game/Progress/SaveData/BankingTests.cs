@@ -44,6 +44,18 @@ public sealed class BankingTests : IDisposable
     }
 
     [Fact]
+    public void Takings_that_would_carry_a_balance_past_its_largest_value_leave_it_there()
+    {
+        GameData.SaveCoin(int.MaxValue - 5);
+        GameData.SaveBill(int.MaxValue);
+        (run.Coin, run.Bill) = (15, 2);
+
+        GameData.SaveRace();
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (GameData.LoadCoin(), GameData.LoadBill()));
+    }
+
+    [Fact]
     public void A_run_without_coins_reports_nothing_and_still_banks_its_bucks()
     {
         run.Bill = 4;

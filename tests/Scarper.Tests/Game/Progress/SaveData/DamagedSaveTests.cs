@@ -34,6 +34,23 @@ public sealed class DamagedSaveTests
         Assert.Equal((40, 1), (GameData.LoadBill(), GameData.LoadSelectPlayer()));
     }
 
+    [Theory]
+    [InlineData("Coin", "Coin")]
+    [InlineData("Bill", "Bill")]
+    [InlineData("Highscore", "HighScore")]
+    [InlineData("Shield", "Shields")]
+    [InlineData("FullMultiply", "FullMultiplys")]
+    [InlineData("Impulse", "Impulses")]
+    [InlineData("FreeBoxCount", "FreeBoxCount")]
+    [InlineData("CollectAmount", "CollectAmount")]
+    [InlineData("PlayerAchievements", "PlayerAchievements")]
+    public void A_balance_stock_or_count_below_zero_reads_as_zero(string key, string pair)
+    {
+        using var game = new SavedGame($$"""{ "{{key}}": -40 }""");
+
+        Assert.Equal(0, SaveDataPair.Named(pair).Load());
+    }
+
     [Fact]
     public void A_stored_user_id_that_is_no_id_is_replaced_by_a_new_one()
     {

@@ -47,6 +47,10 @@ public sealed class ChargeTests
 
         world.Shop.AddShields(3);
         Assert.Equal(7, GameData.LoadShields());
+
+        // However many a reward adds, the stock stops at its largest value rather than wrapping round.
+        world.Shop.AddShields(int.MaxValue);
+        Assert.Equal(int.MaxValue, GameData.LoadShields());
     }
 
     [Fact]

@@ -48,6 +48,57 @@ public sealed class SocialRewardTests
     }
 
     [Fact]
+    public void A_game_that_ends_while_the_player_is_on_the_page_pays_the_claim_once_at_its_next_start()
+    {
+        var store = new MemoryStore();
+        using (var first = new SocialWorld(store: store))
+        {
+            first.Controller.OnClickTwitterButton();
+            Assert.Equal(0, first.Coins);
+        }
+
+        using (var next = new SocialWorld(store: store))
+        {
+            next.Run();
+            Assert.Equal(200, next.Coins);
+            Assert.True(Scarper.Game.Screens.Dialog.instance is not null);
+            Assert.False(next.ButtonShown(Twitter));
+        }
+
+        using var later = new SocialWorld(store: store);
+        later.Run();
+        later.GoAwayAndBack();
+        Assert.Equal(200, later.Coins);
+    }
+
+    [Fact]
+    public void Two_pages_opened_before_coming_back_pay_both()
+    {
+        using var world = new SocialWorld();
+
+        world.Controller.OnClickFacebookButton();
+        world.Controller.OnClickTwitterButton();
+        world.GoAwayAndBack();
+        world.GoAwayAndBack();
+
+        Assert.Equal(400, world.Coins);
+    }
+
+    [Fact]
+    public void A_claimed_network_pressed_again_opens_its_page_and_pays_nothing_more()
+    {
+        using var world = new SocialWorld();
+        world.Controller.OnClickTwitterButton();
+        world.GoAwayAndBack();
+
+        world.Controller.OnClickTwitterButton();
+        world.GoAwayAndBack();
+
+        Assert.Equal(200, world.Coins);
+        Assert.Equal(2, world.Opened.Count());
+    }
+
+    [Fact]
     public void A_press_without_internet_opens_the_page_keeps_the_button_and_pays_nothing()
     {
         using var world = new SocialWorld(online: false);

@@ -46,6 +46,22 @@ public sealed class ShopButtonTests
     }
 
     [Fact]
+    public void A_skip_the_coins_do_not_cover_changes_nothing_and_says_why()
+    {
+        using var world = World(out var callbacks);
+        loaded = true;
+        world.Fund(10, 50);
+        var row = CallbacksRig.Bound(callbacks.OnClickMMBuyMission);
+        callbacks.buyMissionButtons = [row.Node];
+
+        CallbacksRig.Press(row);
+
+        Assert.Equal((10, 50), world.Balances);
+        Assert.False(Scarper.Game.Progress.GameData.LoadMissionDone(0));
+        Assert.NotNull(Dialog.instance);
+    }
+
+    [Fact]
     public void The_charge_buttons_buy_one_of_each_once_the_road_has_loaded()
     {
         using var world = World(out var callbacks);

@@ -41,4 +41,27 @@ public class BoxTimerTests
         rig.World.Frames(1);
         Assert.False(timer.Enabled);
     }
+
+    [Fact]
+    public void A_reset_that_comes_before_the_next_box_is_not_counted_down_to()
+    {
+        Label timer = null!;
+        using var rig = new ShopPanelsRig(root => timer = root.AddChild(new Node("FreeBoxTimer")).Also(n => n.Add(new BoxTimer())).Add(new Label()));
+        ShopHooks.OnPhone = static () => false;
+        rig.World.Frames(1);
+
+        // The count was reset at the start; five minutes before its next reset a box is taken, with ten to wait.
+        rig.World.Clock.Advance(TimeSpan.FromHours(24) - TimeSpan.FromMinutes(5));
+        rig.World.Shop.FreeBox();
+        rig.World.Frames(1);
+        Assert.Equal("10:00", timer.Text);
+
+        rig.World.Clock.Advance(TimeSpan.FromMinutes(6));
+        rig.World.Frames(1);
+        Assert.Equal("04:00", timer.Text);
+
+        rig.World.Clock.Advance(TimeSpan.FromMinutes(4) + TimeSpan.FromSeconds(1));
+        rig.World.Frames(1);
+        Assert.False(timer.Enabled);
+    }
 }

@@ -50,6 +50,38 @@ public class RewardPanelTests
     }
 
     [Fact]
+    public void A_box_the_game_ended_on_before_it_was_opened_opens_at_the_next_start_and_gives_its_prize_once()
+    {
+        // A box on screen is in the save, in the same write as its payment, until its prize is given.
+        using (var rig = new ShopPanelsRig())
+        {
+            rig.World.Fund(5000, 0);
+            rig.Gui.OpenPanelBuyBox();
+            rig.Gui.BuyBoxFromShop();
+            rig.Seconds(1f);
+            Assert.Equal((3000, 1), (GameData.LoadCoin(), GameData.LoadUnopenedBoxes()));
+        }
+
+        // The game ended there; the next start opens that box over the home screen.
+        using var next = new ShopPanelsRig(saved: static store =>
+        {
+            store.SetInt(StoredKeys.UnopenedBoxes, 1);
+            store.SetString(StoredKeys.Tutorial, "False");
+        });
+        next.Seconds(0.5f);
+        Assert.True(next.Gui.IsPanelReward());
+        var before = Wallet();
+
+        next.Gui.OnPlayerTapsBoxRewardPanel();
+        next.Seconds(1.5f);
+
+        Assert.True(next.Gui.boxItemsGiven);
+        Assert.NotEqual(before, Wallet());
+        Assert.Equal(0, GameData.LoadUnopenedBoxes());
+        Assert.Single(next.World.Reports, r => r.StartsWith("Safe Video ", StringComparison.Ordinal) || r.StartsWith("Safe Ingame ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_opening_sound_starts_with_the_tap_and_the_prize_sound_just_after_the_prize()
     {
         SoundManager sound = null!;

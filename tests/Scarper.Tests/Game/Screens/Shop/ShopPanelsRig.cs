@@ -13,7 +13,9 @@ internal sealed class ShopPanelsRig : IDisposable
 {
     public const float OpenClipLength = 2f;
 
-    public ShopPanelsRig(Action<Node>? addToScene = null) => World = new ShopWorld(scene: () => Build(addToScene));
+    /// <param name="saved">Fills the store first, as a save from an earlier start.</param>
+    public ShopPanelsRig(Action<Node>? addToScene = null, Action<KeyValueStore>? saved = null) =>
+        World = new ShopWorld(saved, scene: () => Build(addToScene));
 
     public ShopWorld World { get; }
 

@@ -29,6 +29,7 @@ public sealed class ConsentTests
             panel.ConsentKO();
 
         Assert.Equal(stored, world.Stored);
+        Assert.Equal(1, ((MemoryStore)Engine.Host.Store).FlushCount);
         Assert.Equal([accept], world.Answers);
         Assert.Null(AdsWorld.Panel);
         Assert.Equal([.. SetUpWithoutConsent, $"consent {accept}", $"metadata do_not_sell={(accept ? "false" : "true")}"],
