@@ -1,10 +1,28 @@
 using Scarper.Game.Hazards;
+using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
 
 namespace Scarper.Tests.Content.Items;
 
-public sealed class PoliceWarningTests
+/// <summary>What the police props of the real templates do in a real run.</summary>
+public sealed class PolicePropRunTests
 {
+    [Fact]
+    public void In_a_real_run_the_glares_of_the_lamps_bend_with_the_road()
+    {
+        using var game = TestGame.Playing();
+        var world = SettingMaterial.Instance!;
+        foreach (float bend in (float[])[37f, -52f])
+        {
+            world.offset = new Vector4(bend, 0f, 0f, 0f);
+            game.Seconds(0.3f);
+
+            // The road goes on bending by a step each tick, and the glares take it up within a tick.
+            Assert.Equal(world.offset.X, Atmosphere.Globals.GetVector(ShaderNames.FlareBend).X, world.inc + 0.01f);
+            Assert.Equal(world.distance, Atmosphere.Globals.GetFloat(ShaderNames.FlareBendDistance));
+        }
+    }
+
     [Fact]
     public void In_a_real_run_two_police_cars_beside_the_player_raise_the_warning_call()
     {
