@@ -33,6 +33,8 @@ public static class Bombs
         {
             itemType = Item.TypeItem.Obstacle,
             decreaseLife = 1,
+            // A death by a boss's bomb is reported as the boss's, not as one of a road pattern's obstacles.
+            analyticsName = "Boss",
             model = model,
             explossionParticles = blast,
             groundExplossion = ground,

@@ -65,6 +65,7 @@ public sealed class BossRunTests
             Assert.True(landed > 0, "No bomb came down onto the road.");
             Assert.Equal(0, shadowsInTheAir);
             Assert.True(shadowsOnTheRoad > 0, "No bomb on the road showed its shadow.");
+            Assert.All(pool, copy => Assert.Equal("P*_Boss", copy.Node.Require<Bomb>().getDeadEventLabel()));
             Assert.Empty(failures);
         }
         finally
