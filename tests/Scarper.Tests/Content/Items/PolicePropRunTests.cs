@@ -8,7 +8,7 @@ namespace Scarper.Tests.Content.Items;
 public sealed class PolicePropRunTests
 {
     [Fact]
-    public void In_a_real_run_the_glares_of_the_lamps_bend_with_the_road()
+    public void In_a_real_run_the_glares_of_the_lamps_bend_with_the_road_and_straighten_with_it_at_home()
     {
         using var game = TestGame.Playing();
         var world = SettingMaterial.Instance!;
@@ -21,6 +21,11 @@ public sealed class PolicePropRunTests
             Assert.Equal(world.offset.X, Atmosphere.Globals.GetVector(ShaderNames.FlareBend).X, world.inc + 0.01f);
             Assert.Equal(world.distance, Atmosphere.Globals.GetFloat(ShaderNames.FlareBendDistance));
         }
+
+        // Back home the road is straight again, and so are the glares of the cars shown there.
+        game.Screens.Home();
+        game.Seconds(1f);
+        Assert.Equal(world.offset, Atmosphere.Globals.GetVector(ShaderNames.FlareBend));
     }
 
     [Fact]
