@@ -63,6 +63,7 @@ public sealed class BossRunTests
 
             Assert.True(thrown > 0, "The boss threw nothing.");
             Assert.True(landed > 0, "No bomb came down onto the road.");
+            Assert.True(road.World[SoundNames.ExplossiveBarrelHitGround].Source.PlayCount > 0, "No bomb was heard landing.");
             Assert.Equal(0, shadowsInTheAir);
             Assert.True(shadowsOnTheRoad > 0, "No bomb on the road showed its shadow.");
             Assert.All(pool, copy => Assert.Equal("P*_Boss", copy.Node.Require<Bomb>().getDeadEventLabel()));
