@@ -60,11 +60,18 @@ public static partial class GamePlayScene
         return node;
     }
 
-    // The police pool makes the follower, which the intro rolls up behind the car, and the cars sent ahead.
+    // The police pool makes the follower, which the intro rolls up behind the car, and the cars sent ahead. Two of them
+    // beside or just ahead of the car raise the warning call, at most every quarter of a minute.
     private static Node Police()
     {
         var node = new Node(PoliceNodeName);
         node.Add(ItemCatalogue.Configure(new EnemyManager()));
+        node.Add(new PoliceStopSoundController
+        {
+            minimunTimeBetweenStopSounds = 15f,
+            minimunNumberOfEnemiesForReproducingSound = 2,
+            maximunDistanceToPlayer = 10f,
+        });
         return node;
     }
 

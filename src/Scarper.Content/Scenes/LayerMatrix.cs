@@ -10,8 +10,8 @@ public static class LayerMatrix
         Physics.LetMeet(Layers.Player, Layers.Player, Layers.Item, Layers.Pickup, Layers.Ramp, Layers.TunnelEntry,
             Layers.TunnelExit, Layers.Tutorial, Layers.Ground);
 
-        // Magnets and the idle-animation volume look only for pickups.
-        Physics.LetMeet(Layers.PickupSensor, Layers.Pickup);
+        // Magnets and the idle-animation volume look for pickups, which stand on the item layer with the hazards.
+        Physics.LetMeet(Layers.PickupSensor, Layers.Item, Layers.Pickup);
 
         // Flung clones, barrels and knocked-away cones bounce on the road and off one another.
         Physics.LetMeet(Layers.Throw, Layers.Ground, Layers.Throw);

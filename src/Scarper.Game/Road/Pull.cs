@@ -5,7 +5,8 @@ namespace Scarper.Game;
 /// <summary>
 /// A small pool of copies of one template, for things that appear in numbers during a run and vanish on their own, such
 /// as bombs. It hands out the first inactive copy, grows by one when all are out, and takes a copy back once it has
-/// been out of view for 2 s or the player has left it more than 5 units behind.
+/// been out of view for 2 s (unless it was taken back and handed out again meanwhile) or the player has left it more
+/// than 5 units behind.
 /// </summary>
 public sealed class Pull : Component
 {
@@ -42,11 +43,20 @@ public sealed class Pull : Component
 
     internal void StartOutOfViewDelay(PullObject copy)
     {
+        // A copy taken back and handed out again meanwhile is on another outing, which the old delay must not end: a
+        // bomb armed in the bay would vanish from it.
+        int outing = copy.Outing;
+        void TakeBack()
+        {
+            if (copy.Outing == outing)
+                copy.RaiseBecameInvisible();
+        }
+
         // The run timers hold the delay while the run is held; a scene without them waits on game time.
         if (TimerManager.Instance is { } timers)
-            timers.AddTimer(OutOfViewSeconds, copy.RaiseBecameInvisible, copy);
+            timers.AddTimer(OutOfViewSeconds, TakeBack, copy);
         else
-            StartRoutine(After(OutOfViewSeconds, copy.RaiseBecameInvisible));
+            StartRoutine(After(OutOfViewSeconds, TakeBack));
     }
 
     protected override void OnStarted()

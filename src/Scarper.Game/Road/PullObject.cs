@@ -16,6 +16,9 @@ public sealed class PullObject : Component
 
     public event BecameInvisibleEventHandler? OnObjectBecameInvisible;
 
+    /// <summary>Counts the copy's outings: each time it is switched on, it has been handed out afresh.</summary>
+    internal int Outing { get; private set; }
+
     internal void RaiseBecameInvisible() => OnObjectBecameInvisible?.Invoke(this);
 
     protected override void OnCreated()
@@ -24,6 +27,8 @@ public sealed class PullObject : Component
         // The delay runs to its end whatever happens meanwhile, also when the copy comes back into view.
         watcher.LeftView += () => owner.StartOutOfViewDelay(this);
     }
+
+    protected override void OnEnabled() => Outing++;
 
     protected override void Step()
     {

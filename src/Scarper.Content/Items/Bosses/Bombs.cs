@@ -6,7 +6,8 @@ namespace Scarper.Content.Items.Bosses;
 
 /// <summary>
 /// What the bosses throw: the helicopter's bomb and the truck's red barrel. Each is a trigger box on the item layer
-/// with its blast in the air, its blast on the road and its shadow, and is made switched off for its launcher's pool.
+/// with its blast in the air, its blast on the road and its shadow, which shows only once the bomb is down near the
+/// road; each is made switched off for its launcher's pool.
 /// </summary>
 public static class Bombs
 {
@@ -22,6 +23,7 @@ public static class Bombs
         root.Add(new BoxCollider(new Vector3(0f, body.Y / 2f, 0f), body) { IsTrigger = true });
         var model = root.FindChild("Model");
         var shadow = root.FindChild("Shadow");
+        shadow?.Add(new ShadowActivate { bomb = root });
         var blast = root.AddChild(Fx.Emitter("Blast", Fx.Sparks(Fx.HotFire, Fx.Fire, 36, 7f, 0.7f), new Vector3(0f, 0.5f, 0f),
             Fx.Emitter("Smoke", Fx.Puffs(Fx.Soot, 14, 1.8f, 1.2f)), Fx.Emitter("Flash", Fx.Ring(Fx.HotFire, 3.2f, 0.35f))));
         var ground = root.AddChild(Fx.Emitter("GroundBlast", Fx.Puffs(Fx.Dust, 16, 2.2f, 1.1f), new Vector3(0f, 0.1f, 0f)));
@@ -31,6 +33,8 @@ public static class Bombs
         {
             itemType = Item.TypeItem.Obstacle,
             decreaseLife = 1,
+            // A death by a boss's bomb is reported as the boss's, not as one of a road pattern's obstacles.
+            analyticsName = "Boss",
             model = model,
             explossionParticles = blast,
             groundExplossion = ground,

@@ -37,7 +37,8 @@ public static class BossTemplates
         Movement(root, TruckBody);
         var tail = root.AddChild("Launcher", new Vector3(0f, 1.2f, -TruckBody.Z / 2f - 0.4f));
         tail.Add(new Pull { template = Bombs.Barrel, pullInitialSize = PoolSize });
-        tail.Add(new BombLauncher { launchPosition = tail });
+        // The barrels carry no body of their own: they drop off the tail straight onto the road, as the bombs do.
+        tail.Add(new VerticalBombLauncher { launchPosition = tail });
         root.Add(new BomberBossBehaviour { initialHeight = 0f, rewardPrefab = Reward.Coins });
         return root;
     });

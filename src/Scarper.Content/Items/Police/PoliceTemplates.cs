@@ -8,6 +8,8 @@ namespace Scarper.Content.Items.Police;
 /// The police cars as the run sends them: the catalogue's models with the police rules on them. A patrol car is a
 /// hazard too: its body box, then a second, taller volume that meets a car coming down on its roof while that car is
 /// still above the body; the coin over its roof flies to the player who rams it; its magnet pulls coins it passes.
+/// Every police car carries the siren that keeps the glares of all lamps bent with the road; its light bar flashes by its
+/// own clip.
 /// </summary>
 public static class PoliceTemplates
 {
@@ -32,6 +34,7 @@ public static class PoliceTemplates
         // it stays below the player's car in the camera's view.
         root.Get<PoliceProps>()?.standardCoin?.Parent?.SetActive(false);
         root.Add(new ControllerEnemyFollow());
+        root.Add(new PlayerPoliceSiren());
         return root;
     });
 
@@ -48,6 +51,7 @@ public static class PoliceTemplates
         root.Add(new PoliceCoin { standardCoin = props.standardCoin, multiplierCoin = props.multiplierCoin });
         root.Add(new ControllerEnemyRandom { isEnemyRandomXL = xl, giveCoin = coin is null ? [] : [coin], magnet = Magnet(root) });
         root.Add(new Enemy { decreaseLife = 1 });
+        root.Add(new PlayerPoliceSiren());
         return root;
     });
 

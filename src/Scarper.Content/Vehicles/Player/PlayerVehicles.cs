@@ -1,13 +1,22 @@
+using Scarper.Game.Hazards;
 using Scarper.Game.Run;
 
 namespace Scarper.Content.Vehicles.Player;
 
 /// <summary>
 /// Turns a design into the template of a vehicle that the player drives: a trigger body volume on a kinematic body,
-/// the controller, the animation driver and the anchors of the shared effects, above the visible model.
+/// the controller, the animation driver and the anchors of the shared effects, above the visible model. Two volumes look
+/// for pickups: the magnet's field, on while the magnet booster runs, and the one ahead of the car that sets the
+/// pickups it reaches turning.
 /// </summary>
 public static class PlayerVehicles
 {
+    /// <summary>Reach of the magnet around the roof: from any lane it pulls in the coins of all three.</summary>
+    private const float MagnetReach = 4.5f;
+
+    /// <summary>How far ahead of the bumper pickups start turning, and how wide and high that volume is.</summary>
+    private static readonly Vector3 WakeVolume = new(12f, 4f, 40f);
+
     public static Template Template(VehicleDesign design)
     {
         var meshes = new VehicleModel.Meshes(design);
@@ -23,6 +32,12 @@ public static class PlayerVehicles
         root.Add(new RigidBody { Mass = design.Mass });
         root.Add(model.Driver());
         var magnet = model.Body.AddChild(MagnetModel.Build(design.RoofHeight));
+        var field = magnet.AddChild(new Node("MagnetField"));
+        field.Add(new SphereCollider(new Vector3(0f, Items.Pickups.PickupParts.Height - magnet.LocalPosition.Y, 0f), MagnetReach) { IsTrigger = true });
+        field.Add(new Magnet());
+        var wake = root.AddChild(new Node("PickupWake"));
+        wake.Add(new BoxCollider(new Vector3(0f, WakeVolume.Y / 2f, design.Front + WakeVolume.Z / 2f), WakeVolume) { IsTrigger = true });
+        wake.Add(new CoinRotation());
         root.Add(new Controller
         {
             magnet = magnet,
@@ -34,6 +49,7 @@ public static class PlayerVehicles
         model.LightBar?.Node.SetActive(false);
         magnet.SetActive(false);
         root.SetLayerOfAll(Layers.Player);
+        field.Layer = wake.Layer = Layers.PickupSensor;
         return root;
     }
 }

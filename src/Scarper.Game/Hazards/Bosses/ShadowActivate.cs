@@ -12,9 +12,19 @@ public sealed class ShadowActivate : Component
 
     protected override void OnCreated() => meshRenderer ??= Node.Get<Renderer>();
 
+    // A pooled bomb comes back into the bay high above the road; its shadow must not show for a frame from where the
+    // last one landed.
+    protected override void OnEnabled() => Follow();
+
     protected override void Step()
     {
-        if (BossManager.Instance?.BossIsOnScene == true && bomb is { } b && meshRenderer is { } r)
+        if (BossManager.Instance?.BossIsOnScene == true)
+            Follow();
+    }
+
+    private void Follow()
+    {
+        if (bomb is { } b && meshRenderer is { } r)
             r.Enabled = b.Position.Y <= ShowBelowHeight;
     }
 }

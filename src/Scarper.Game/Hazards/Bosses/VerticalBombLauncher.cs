@@ -54,7 +54,11 @@ public sealed class VerticalBombLauncher : BombLauncher
         }
 
         falling.Position = position with { Y = 0f };
-        falling.GetInChildren<ClipPlayer>(includeInactive: true)?.Play();
+        // A bomb's own landing clip reports the landing; a bomb without one lands at this moment all the same.
+        if (falling.GetInChildren<ClipPlayer>(includeInactive: true) is { } landing)
+            landing.Play();
+        else
+            falling.Get<Bomb>()?.OnBarrelHitGround();
         isBombFalling = false;
     }
 }

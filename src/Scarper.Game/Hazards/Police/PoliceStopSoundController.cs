@@ -27,13 +27,27 @@ public sealed class PoliceStopSoundController : Component
         if (timeSinceLastStopSound < minimunTimeBetweenStopSounds || Controller.Player is not { } player)
             return;
 
-        float playerZ = player.Node.Position.Z;
-        int near = game.GetActiveEnemies().Count(car => car.Node.Position.Z - playerZ <= maximunDistanceToPlayer);
-        if (near < minimunNumberOfEnemiesForReproducingSound)
+        if (CarsNear(game, player.Node.Position.Z) < minimunNumberOfEnemiesForReproducingSound)
             return;
 
         if (GameData.LoadSound())
             SoundManager.Instance?.Play(SoundNames.PoliceStopAdvice);
         timeSinceLastStopSound = 0f;
+    }
+
+    // The active cars as the run lists them, the running random cars and the running XL car, counted in place: once the
+    // gap has passed this runs every step until the call sounds.
+    private int CarsNear(GameController game, float playerZ)
+    {
+        int near = 0;
+        foreach (var car in game.GetEnemyRandomController())
+        {
+            if (car.running && car.Node.Position.Z - playerZ <= maximunDistanceToPlayer)
+                near++;
+        }
+
+        if (game.GetEnemyRandomControllerXL() is { running: true } xl && xl.Node.Position.Z - playerZ <= maximunDistanceToPlayer)
+            near++;
+        return near;
     }
 }

@@ -26,15 +26,26 @@ public sealed class SirenFlash
 
     public void Advance()
     {
+        // Runs every physics step on every police car, so it takes no callback that would be made anew each time.
         if (blueOn)
-            blueBrightness = Pulse(blueBrightness, done: () => blueOn = false);
+        {
+            blueBrightness = Pulse(blueBrightness, out bool done);
+            if (done)
+                blueOn = false;
+        }
         else
-            redBrightness = Pulse(redBrightness, done: () => blueOn = true);
+        {
+            redBrightness = Pulse(redBrightness, out bool done);
+            if (done)
+                blueOn = true;
+        }
     }
 
-    // One step of a light's rise or fall; the step that finds a bound only turns the light round.
-    private float Pulse(float brightness, Action done)
+    // One step of a light's rise or fall; the step that finds a bound only turns the light round, and the one that
+    // finds it dark again hands over to the other light.
+    private float Pulse(float brightness, out bool done)
     {
+        done = false;
         if (lightUp)
         {
             if (brightness < maxBrightness)
@@ -46,7 +57,7 @@ public sealed class SirenFlash
         else
         {
             lightUp = true;
-            done();
+            done = true;
         }
 
         return brightness;

@@ -40,6 +40,11 @@ public sealed partial class SettingMaterial
         }
 
         Atmosphere.Skybox?.SetFloat(ShaderNames.SkyBlend, skyboxBlend);
+
+        // The glares take the bend from the police sirens and bus horns on the road, which leave it as the run left it;
+        // the straightened world must not show its lamps' glares beside them.
+        Atmosphere.Globals.SetVector(ShaderNames.FlareBend, offset);
+        Atmosphere.Globals.SetFloat(ShaderNames.FlareBendDistance, distance);
     }
 
     private void DriftBend()

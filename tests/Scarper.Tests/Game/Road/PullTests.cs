@@ -64,6 +64,22 @@ public sealed class PullTests : IDisposable
         Assert.False(bomb.ActiveSelf);
     }
 
+    [Fact]
+    public void A_copy_taken_back_and_handed_out_again_is_not_taken_back_by_its_last_outings_delay()
+    {
+        new Node("Camera").Spawn().Add(new Camera());
+        var bomb = Place(pool.GetAvailableObject(), z: 10);
+        Engine.RunFrame(RoadRig.Frame);
+
+        bomb.Position = new Vector3(0, 0, -10);
+        Run(seconds: 1);
+        pool.disabllePullObjects();
+        Assert.Same(bomb, Place(pool.GetAvailableObject(), z: 10));
+        Run(seconds: 1.5f);
+
+        Assert.True(bomb.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("start")]
     [InlineData("revive")]
