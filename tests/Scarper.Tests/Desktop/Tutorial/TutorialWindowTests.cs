@@ -9,7 +9,8 @@ namespace Scarper.Tests.Desktop.Tutorial;
 
 /// <summary>
 /// A new player's first start of the real program, in a real window on a fresh data folder: the guided run plays
-/// itself in, the player does each lesson with the keys as its line says, and then goes home with the mouse.
+/// itself in, the player does each lesson as its line says, with the keys or with the mouse alone, and then goes home
+/// with the mouse.
 /// </summary>
 [Trait("Category", "Window")]
 public sealed class TutorialWindowTests(ITestOutputHelper output)
@@ -19,8 +20,12 @@ public sealed class TutorialWindowTests(ITestOutputHelper output)
     /// <summary>Game seconds between two tries at the same lesson, so that each key has had its effect first.</summary>
     private const float RetrySeconds = 0.7f;
 
-    [Fact]
-    public void A_new_player_does_every_lesson_by_the_keys_and_goes_home_with_the_lessons_stored_as_done()
+    public enum Hands { Keys, Mouse }
+
+    [Theory]
+    [InlineData(Hands.Keys)]
+    [InlineData(Hands.Mouse)]
+    public void A_new_player_does_every_lesson_and_goes_home_with_the_lessons_stored_as_done(Hands hands)
     {
         string folder = Directory.CreateTempSubdirectory("scarper-tutorial-").FullName;
         var reported = new List<string>();
@@ -30,7 +35,7 @@ public sealed class TutorialWindowTests(ITestOutputHelper output)
             using (var session = DesktopSession.Start(new GameOptions(folder, Phone: false, Debug: false)))
             {
                 Bridge.Reported += Note;
-                var player = new KeyPlayer(session);
+                var player = new Player(session, hands);
                 player.Until(() => GameController.Instance is { Tutorial: true } game && game.PlayerIsRunning() && game.Player is { updateAction: true },
                     "the first run never started by itself");
 
@@ -39,13 +44,13 @@ public sealed class TutorialWindowTests(ITestOutputHelper output)
                 player.Until(() =>
                 {
                     if (game.tutorialStep < game.tutorialSteps.Length && game.tutorialSteps[game.tutorialStep] is { } due
-                        && !hinted.Contains(due.GetId()) && LooksAtHint(session, due, hinted))
+                        && !hinted.Contains(due.GetId()) && LooksAtHint(session, due, hinted, hands))
                         hinted.Add(due.GetId());
                     player.DoTheLessonDue(game, hinted);
                     return !game.Tutorial;
                 }, "the lessons were never all done");
 
-                Capture(session, "tutorial-over");
+                Capture(session, $"tutorial-{hands}-over");
                 Assert.Equal([TutorialStep.Left, TutorialStep.Right, TutorialStep.Enemy, TutorialStep.Jump, TutorialStep.Nitro], hinted);
 
                 // Home through the pause panel, by the mouse.
@@ -55,7 +60,7 @@ public sealed class TutorialWindowTests(ITestOutputHelper output)
                 player.Click(ScreenFinger.Find(ScreenPanel.Pause, "Home")!);
                 player.Until(screens.IsPanelIni, "the home screen never opened");
                 player.Frames(30);
-                Capture(session, "tutorial-home");
+                Capture(session, $"tutorial-{hands}-home");
 
                 session.Window.RequestClose();
                 player.UntilClosed();
@@ -80,12 +85,12 @@ public sealed class TutorialWindowTests(ITestOutputHelper output)
     }
 
     // When a lesson's hint and line have come in, its picture is saved and the hint's arrow must show where the hint is.
-    private bool LooksAtHint(DesktopSession session, TutorialStep due, List<string> hinted)
+    private bool LooksAtHint(DesktopSession session, TutorialStep due, List<string> hinted, Hands hands)
     {
         if (due.gui is not { } hint || !due.HintShown || GUIController.Instance?.tutorialText is not { Node.IsActive: true } line)
             return false;
 
-        var picture = Capture(session, $"tutorial-{hinted.Count + 1}-{due.GetId()}");
+        var picture = Capture(session, $"tutorial-{hands}-{hinted.Count + 1}-{due.GetId()}");
         var at = ScreenFinger.PointOf(hint.Node);
         int yellow = 0;
         for (int dx = -4; dx <= 4; dx++)
@@ -111,9 +116,12 @@ public sealed class TutorialWindowTests(ITestOutputHelper output)
         return picture;
     }
 
-    /// <summary>A player at the keyboard, whose keys and clicks reach the window through the X server.</summary>
-    private sealed class KeyPlayer(DesktopSession session)
+    /// <summary>A player at the keyboard or the mouse, whose keys, swipes and clicks reach the window through the X server.</summary>
+    private sealed class Player(DesktopSession session, Hands hands)
     {
+        /// <summary>Window points a swipe travels, and where on the window it starts: low on the road, clear of the buttons.</summary>
+        private const float SwipePoints = 120f, SwipeFromX = 0.5f, SwipeFromY = 0.72f;
+
         private readonly Stopwatch clock = Stopwatch.StartNew();
         private Process? robot;
         private float nextTry;
@@ -163,27 +171,27 @@ public sealed class TutorialWindowTests(ITestOutputHelper output)
             switch (due)
             {
                 case TutorialStep.Left:
-                    Key("a");
+                    Left();
                     break;
                 case TutorialStep.Right:
-                    Key("d");
+                    Right();
                     break;
                 case TutorialStep.Enemy when game.GetEnemyRandomController().FirstOrDefault(static police => police is { running: true, reachingPlayer: false }) is { } police:
-                    Key(police.Node.Position.X > car.Node.Position.X ? "d" : "a");
+                    Steer(police.Node.Position.X > car.Node.Position.X);
                     break;
                 case TutorialStep.Enemy when car.keyInput:
                     // Held in front of a barrier before the police car has come: round it.
-                    Key(lane == Controller.Position.Left || (lane == Controller.Position.Middle && rounds++ % 2 == 1) ? "d" : "a");
+                    Steer(lane == Controller.Position.Left || (lane == Controller.Position.Middle && rounds++ % 2 == 1));
                     break;
                 case TutorialStep.Jump:
-                    Key("w");
+                    Up();
                     break;
                 case TutorialStep.Nitro:
-                    Key("q");
+                    Nitro();
                     break;
                 case TutorialStep.Shield when lane != Controller.Position.Middle:
                     // The shield lies in the middle lane.
-                    Key(lane == Controller.Position.Left ? "d" : "a");
+                    Steer(lane == Controller.Position.Left);
                     break;
             }
         }
@@ -196,7 +204,42 @@ public sealed class TutorialWindowTests(ITestOutputHelper output)
             Send(FormattableString.Invariant($"mousemove --window %1 {x:0} {y:0} click 1"));
         }
 
-        private void Key(string key) => Send($"key --window %1 {key}");
+        private void Steer(bool right)
+        {
+            if (right)
+                Right();
+            else
+                Left();
+        }
+
+        private void Left() => Gesture("a", -SwipePoints, 0f);
+
+        private void Right() => Gesture("d", SwipePoints, 0f);
+
+        private void Up() => Gesture("w", 0f, -SwipePoints);
+
+        // Two clicks on one spot, well within the double tap's time.
+        private void Nitro()
+        {
+            var (x, y) = SwipeStart();
+            Send(hands == Hands.Keys ? "key --window %1 q"
+                : FormattableString.Invariant($"mousemove --window %1 {x:0} {y:0} click 1 sleep 0.08 click 1"));
+        }
+
+        // A key, or a drag with the button held across a few frames so that the game sees the finger move.
+        private void Gesture(string key, float dx, float dy)
+        {
+            var (x, y) = SwipeStart();
+            Send(hands == Hands.Keys ? $"key --window %1 {key}"
+                : FormattableString.Invariant(
+                    $"mousemove --window %1 {x:0} {y:0} mousedown 1 sleep 0.05 mousemove --window %1 {x + dx:0} {y + dy:0} sleep 0.05 mouseup 1"));
+        }
+
+        private (float X, float Y) SwipeStart()
+        {
+            var box = session.Window.Letterbox;
+            return (box.X + box.Width * SwipeFromX, box.Y + box.Height * SwipeFromY);
+        }
 
         private void Send(string commands)
         {
