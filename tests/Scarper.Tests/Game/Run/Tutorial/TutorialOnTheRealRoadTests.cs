@@ -12,6 +12,9 @@ public sealed class TutorialOnTheRealRoadTests
     /// <summary>Game seconds within which a player who acts at once is through all six lessons and the close.</summary>
     private const float PromptSeconds = 90f;
 
+    /// <summary>Tries at rounding a barrier, which alternate between the two sides from the middle lane.</summary>
+    private int rounds;
+
     [Theory]
     [InlineData(0f)]
     [InlineData(6f)]
@@ -38,10 +41,8 @@ public sealed class TutorialOnTheRealRoadTests
         Assert.False(GameData.LoadTutorial());
     }
 
-    private static int held;
-
     // One try at the lesson due, no more than one every 0.7 s of game time, once the car is settled in a lane.
-    private static void Act(TestGame game, GameController run, Controller player, ref float nextTry)
+    private void Act(TestGame game, GameController run, Controller player, ref float nextTry)
     {
         if (run.tutorialStep >= run.tutorialSteps.Length || player.IsChangingLane() || !player.IsCenteredOnLane || Time.Now < nextTry)
             return;
@@ -63,7 +64,7 @@ public sealed class TutorialOnTheRealRoadTests
                 break;
             case TutorialStep.Enemy when game.State.Speed < game.State.StarterSpeed:
                 // Held in front of a barrier with no police car yet: round it, to whichever side is open.
-                game.Tap(player.GetPositionStand() == Controller.Position.Left || (player.GetPositionStand() == Controller.Position.Middle && held++ % 2 == 1) ? Key.D : Key.A);
+                game.Tap(player.GetPositionStand() == Controller.Position.Left || (player.GetPositionStand() == Controller.Position.Middle && rounds++ % 2 == 1) ? Key.D : Key.A);
                 break;
             case TutorialStep.Jump:
                 game.Tap(Key.W);
