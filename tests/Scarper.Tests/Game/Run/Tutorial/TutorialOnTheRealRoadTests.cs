@@ -15,11 +15,21 @@ public sealed class TutorialOnTheRealRoadTests
     /// <summary>Tries at rounding a barrier, which alternate between the two sides from the middle lane.</summary>
     private int rounds;
 
+    [Fact]
+    public void A_new_players_road_begins_with_the_first_lessons_floors_open_on_the_left_and_barred_elsewhere()
+    {
+        using var game = TestGame.Playing(tutorialDone: false);
+        var lanes = game.Road.GetActiveObstacles().Select(static node => node.Position.X).ToList();
+
+        Assert.NotEmpty(lanes);
+        Assert.DoesNotContain(lanes, static x => x < -GameController.LaneWidth / 2f);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(6f)]
     [InlineData(20f)]
-    public void A_player_who_waits_before_each_lesson_still_meets_it_on_the_road_and_finishes(float wait)
+    public void A_player_who_waits_before_each_lesson_can_still_do_every_one_and_finish(float wait)
     {
         using var game = TestGame.Playing(tutorialDone: false);
         var run = game.Run;
