@@ -145,6 +145,9 @@ public sealed partial class GameController
 
         Tutorial = false;
         FirstPlay = false;
+        // A revive during the close started the steps again; none of them is due, or shows, in the ordinary run.
+        tutorialStep = TutorialOff;
+        TutorialHide();
         GameData.SaveTutorial(false);
         GameData.SaveFirstPlay(false);
         GameData.SaveToDisk();

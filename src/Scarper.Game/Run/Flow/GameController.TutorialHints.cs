@@ -113,7 +113,12 @@ public sealed partial class GameController
 
         if (!EnemyRandInitialized || TutorialPoliceCar() is not { reachingPlayer: false } car || Player is not { } player)
         {
-            Player?.BlockInput();
+            // A car held in front of an obstacle with its hands held too would stand there for good, and no police
+            // car finds a free spot ahead of a car that stands on a road of barriers: held, the player may steer.
+            if (Player?.IsTutorialObstacleNear() == true)
+                Player.EnableInput();
+            else
+                Player?.BlockInput();
             step.ShowHint(false);
             HideTutorialBackAndText();
             return;

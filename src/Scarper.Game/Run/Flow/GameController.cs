@@ -101,6 +101,10 @@ public sealed partial class GameController : Component
         FirstPlay = GameData.LoadFirstPlay();
         SaveMeUsed = GameData.LoadUsedSaveMe();
         Tutorial = GameData.LoadTutorial();
+        // The road lays its first floors before the run starts and asks which lesson is due: the first one, not
+        // "none", or it would skip the lane lessons' floors and lay the jump floor from the start.
+        if (Tutorial)
+            tutorialStep = 0;
         EnemyFollowDistance = EnemyFollowDistanceDefault;
         RaceMultiplyValue = MinfullMultiplyValue;
         CloudParticles?.SetActive(false);

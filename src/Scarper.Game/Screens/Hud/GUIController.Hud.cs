@@ -49,6 +49,7 @@ public sealed partial class GUIController
 
         ShowScoreReward();
         HideHud();
+        GameController.Instance?.TutorialHide();
         textAdd?.Node.SetActive(false);
         BoosterTimerViewController.Instance?.StartPlaying();
 

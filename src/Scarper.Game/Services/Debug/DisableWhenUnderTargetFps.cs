@@ -13,10 +13,8 @@ public sealed class DisableWhenUnderTargetFps : Component
 
     protected override void OnEnabled()
     {
-        if (FrameRateController.Instance is not { } rate)
-            return;
-
-        bool keep = rate.m_lastFramerate >= targetFps;
+        // Only a measured slow device loses them; without a measure they stay.
+        bool keep = FrameRateController.Instance is not { } rate || rate.m_lastFramerate >= targetFps;
         foreach (var node in gameObjectsThatWillBeDisabled)
             node.SetActive(keep);
     }

@@ -39,8 +39,19 @@ public sealed class TutorialHintTests
         game.Seconds(1.5f);
         game.Tap(Key.D);
 
+        // The lane lessons' floors still lie ahead, with a barrier in the middle lane: the car is held before it,
+        // with its hands free, until the player steers round it.
+        game.Until(() => game.State.Speed < game.State.StarterSpeed, seconds: 10f);
+        game.Tap(Key.A);
         game.Until(() => game.Run.GetEnemyRandomController().Any(static car => car.running), seconds: 10f);
-        game.Until(() => game.Run.tutorialStep > enemy, seconds: 30f);
+        // Then the player steers towards the car, as the line says, until it is rammed.
+        game.Until(() =>
+        {
+            if (game.Run.GetEnemyRandomController().FirstOrDefault(static car => car is { running: true, reachingPlayer: false }) is { } police
+                && game.Player is { keyInput: true } car && !car.IsChangingLane())
+                game.Tap(police.Node.Position.X > car.Node.Position.X ? Key.D : Key.A);
+            return game.Run.tutorialStep > enemy;
+        }, seconds: 30f);
         game.Until(() => jump.HintShown, seconds: 10f);
 
         Assert.Matches(@"\bW\b", Gui.tutorialText!.Text);

@@ -96,4 +96,22 @@ public sealed class TutorialRecoveryTests
         road.Tap(Key.W);
         road.UntilPassed(TutorialStep.Jump);
     }
+
+    [Fact]
+    public void A_revive_while_the_tutorial_closes_leaves_an_ordinary_run_with_no_lesson_showing()
+    {
+        using var road = new TutorialRoad().Started();
+        road.Game.PassFirstStep();
+        road.Game.PassSecondStep();
+        foreach (string id in (string[])[TutorialStep.Enemy, TutorialStep.Jump, TutorialStep.Nitro, TutorialStep.Shield])
+            road.Game.TutorialStepDone(id, id);
+
+        road.Game.SaveMe();
+        road.Police.Until(() => !road.Game.Tutorial, seconds: 7f);
+        road.Police.Seconds(1f);
+
+        Assert.All(road.Game.tutorialSteps, static step => Assert.False(step.HintShown));
+        Assert.Null(road.Screen.Line);
+        Assert.Equal("", road.Game.CurrentTutorialStepId());
+    }
 }

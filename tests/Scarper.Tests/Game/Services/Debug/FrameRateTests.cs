@@ -67,6 +67,17 @@ public sealed class FrameRateTests
     }
 
     [Fact]
+    public void Without_a_rate_measure_the_costly_objects_are_switched_on()
+    {
+        using var game = Booted();
+        var rain = new Node("rain").Spawn();
+        rain.SetActive(false);
+        new Node("switcher").Add(new DisableWhenUnderTargetFps { gameObjectsThatWillBeDisabled = [rain] }).Node.Spawn();
+
+        Assert.True(rain.ActiveSelf);
+    }
+
+    [Fact]
     public void The_rate_label_reads_the_measure_in_green_when_smooth_and_red_when_not()
     {
         using var game = Booted();
