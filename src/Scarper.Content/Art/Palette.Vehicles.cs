@@ -19,6 +19,9 @@ public static partial class Palette
     public static readonly Color Bumper = Color.Hex(0x3A3D45);
     public static readonly Color Underside = Color.Hex(0x22242A);
 
+    /// <summary>The steel of a car's belly: darker than any paint, light enough to read when the car is upside down.</summary>
+    public static readonly Color Chassis = Color.Hex(0x4C505A);
+
     /// <summary>Windows read as deep blue glass by day; they need no transparency at this size.</summary>
     public static readonly Color Glass = Color.Hex(0x2F4D74);
     public static readonly Color GlassShine = Color.Hex(0x7FA8D6);

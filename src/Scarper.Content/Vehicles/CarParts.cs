@@ -60,9 +60,20 @@ public static class CarParts
         return Shape.Merge(sack, tie, coin.Coloured(Palette.Gold).Glowing(0.4f)).Scaled(size).Moved(at);
     }
 
-    /// <summary>A low dark box between the wheels, so the body sits on them rather than floats.</summary>
-    public static Shape Underside(float width, float length, float y) =>
-        Kit.Box(width, 0.16f, length).Moved(0f, y, 0f).Coloured(Palette.Underside).Recessed(0.7f);
+    /// <summary>
+    /// A low dark pan between the wheels, so the body sits on them rather than floats. Below it, seen only when a car
+    /// lies on its roof, a spine for the exhaust and two cross members, so a wreck shows a car's belly rather than a
+    /// black slab. All of it is unbevelled, to stay within a car's triangles.
+    /// </summary>
+    public static Shape Underside(float width, float length, float y)
+    {
+        const float Below = 0.1f;
+        var pan = Kit.Box(width, 0.16f, length, 0f).Moved(0f, y, 0f).Coloured(Palette.Chassis);
+        var frame = Palette.Chassis.Shade(0.65f);
+        var spine = Kit.Box(0.3f, 0.08f, length * 0.9f, 0f).Moved(0f, y - Below, 0f).Coloured(frame);
+        var members = Kit.Box(width * 0.9f, 0.07f, 0.16f, 0f).Moved(0f, y - Below, length * 0.3f).AndMirror(Axis.Z).Coloured(frame);
+        return Shape.Merge(pan, spine, members);
+    }
 
     public static Shape Bumper(float width, float y, float z, Color? color = null) =>
         Kit.Box(width, 0.22f, 0.24f, 0.08f).Moved(0f, y, z).Coloured(color ?? Palette.Bumper);

@@ -81,12 +81,18 @@ public sealed class VehicleModel
         return axle.Add(VehicleMotions.Wheels(axle, radius));
     }
 
+    /// <summary>
+    /// A head lamp's flare, in units across: big enough to glow at night, small enough that the car parked in front of
+    /// the bank still shows its bumper and grille through it by day.
+    /// </summary>
+    private const float LampFlareSize = 0.6f, LampFlareBrightness = 0.85f;
+
     // Flares in the lamps and pools on the road ahead, all switched together.
     private static Node HeadLightNode(VehicleDesign design, Mesh pools)
     {
         var lights = VehicleLooks.MeshNode("HeadLights", pools, VehicleLooks.LampPool);
         foreach (var lamp in design.HeadLamps)
-            lights.AddChild(VehicleLooks.Flare("Lamp", lamp + new Vector3(0f, 0f, 0.06f), Palette.HeadLamp, 0.9f));
+            lights.AddChild(VehicleLooks.Flare("Lamp", lamp + new Vector3(0f, 0f, 0.06f), Palette.HeadLamp, LampFlareSize, LampFlareBrightness));
         return lights;
     }
 

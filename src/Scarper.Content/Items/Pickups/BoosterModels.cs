@@ -48,9 +48,12 @@ public static class BoosterModels
         var badge = Kit.Profile(0.1f, 0.03f, outline).Turned(0f, 90f, 0f).Coloured(ShieldCyan).Glowing(0.35f);
         var rim = Kit.Profile(0.06f, 0.02f, [.. outline.Select(p => (p.Z * 1.14f, p.Y * 1.12f + 0.005f))]).Turned(0f, 90f, 0f)
             .Moved(0f, 0f, 0.03f).Coloured(Palette.HazardWhite);
-        var cross = Kit.Box(0.08f, 0.32f, 0.06f, 0.02f).With(Kit.Box(0.28f, 0.08f, 0.06f, 0.02f).Moved(0f, 0.05f, 0f))
-            .Moved(0f, 0f, -0.07f).Coloured(Palette.HazardWhite).Glowing(0.5f);
-        return Shape.Merge(badge, rim, cross);
+        var cross = Kit.Box(0.08f, 0.32f, 0.06f, 0.02f).With(Kit.Box(0.28f, 0.08f, 0.06f, 0.02f).Moved(0f, 0.05f, 0f));
+
+        // The back is a badge too, since a prize turns and shows it: without it the rim reads as a blank white shield.
+        var back = Kit.Profile(0.02f, 0.01f, outline).Turned(0f, 90f, 0f).Moved(0f, 0f, 0.07f).Coloured(ShieldCyan.Shade(0.85f)).Glowing(0.35f);
+        var crosses = cross.Moved(0f, 0f, -0.07f).With(cross.Moved(0f, 0f, 0.1f)).Coloured(Palette.HazardWhite).Glowing(0.5f);
+        return Shape.Merge(badge, rim, back, crosses);
     }
 
     /// <summary>A gold star badge that carries its multiple, for the score multipliers.</summary>

@@ -28,19 +28,22 @@ public static class WeatherStyles
         Regions = EffectMaterials.Sprite(Art.EffectSheet.Streak),
         Loops = true,
         Prewarmed = true,
-        Rate = 260f,
-        MaxParticles = 500,
+        Rate = 420f,
+        MaxParticles = 800,
         InWorld = true,
         Area = new Vector3(16f, 1f, 26f),
         Direction = -Vector3.UnitY,
         Speed = (16f, 20f),
         Cone = 4f,
         Lifetime = (0.55f, 0.7f),
-        Size = (0.35f, 0.5f),
-        Aspect = 0.12f,
+
+        // Seen from the run camera, high above and looking down the road, a falling streak shows only part of its
+        // length; these are drawn long and bright enough to read as rain rather than as specks.
+        Size = (0.55f, 0.8f),
+        Aspect = 0.1f,
         Facing = ParticleFacing.Velocity,
-        Stretch = 0.02f,
-        Colors = [Color.Hex(0xBFD4F2).WithAlpha(0.7f)],
+        Stretch = 0.035f,
+        Colors = [Color.Hex(0xD4E3F8).WithAlpha(0.85f)],
     };
 
     public static ParticleStyle Snow(EffectMaterials m) => new(m.Soft)

@@ -65,7 +65,7 @@ public static class Menus
         const int Ticks = 24;
         for (int i = 0; i < Ticks; i++)
             Layers.Bell(s, i * 0.055f, 1600f * MathF.Pow(1.5f, i / (float)Ticks), 0.012f, 0.5f, 1f, 2.5f);
-        Mixing.Finish(s, 0.6f);
+        Mixing.Finish(s, 0.8f);
     }
 
     /// <summary>One brassy note: a saw whose filter opens on the attack, like a player's breath.</summary>

@@ -99,7 +99,8 @@ public partial class Controller
                 sprintTime -= Time.Delta;
                 if (Camera.Main is { } view && view.FieldOfView < nitroFOV)
                     view.FieldOfView += FOVWidenPerFrame;
-                if (sprintTime < NitroFlameOut && (particles?.IsNitroActive() ?? flames))
+                // The roar and the lights end with the nitro whether or not the flames' emitters were ever found.
+                if (sprintTime < NitroFlameOut && flames)
                 {
                     flames = false;
                     particles?.DisableNitro();

@@ -77,11 +77,38 @@ public sealed class SoundLibraryTests
     }
 
     [Fact]
+    public void Every_effect_is_heard_over_the_music_it_plays_against()
+    {
+        // As an ear hears it: an effect's loudest tenth of a second against the louder piece's average.
+        float music = SoundLibrary.All.Where(e => e.Type == SoundType.Music).Max(e => Mixing.Rms(e.Clip.Data) * e.MaxVolume);
+        var buried = SoundLibrary.All
+            .Where(e => e.Type != SoundType.Music && !e.Loops && LoudestTenth(e.Clip.Data) * e.MaxVolume <= music)
+            .Select(e => e.Name);
+
+        Assert.Empty(buried);
+    }
+
+    [Fact]
     public void No_two_names_share_a_sound()
     {
         var clips = SoundLibrary.All.Select(e => e.Clip).Append(SoundLibrary.Engine).ToArray();
 
         Assert.Equal(clips.Length, clips.Select(c => c.Data).Distinct(new SameSamples()).Count());
+    }
+
+    private static float LoudestTenth(float[] samples)
+    {
+        int window = Math.Min(samples.Length, Samples.Of(0.1f));
+        double sum = 0, loudest = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            sum += samples[i] * (double)samples[i];
+            if (i >= window)
+                sum -= samples[i - window] * (double)samples[i - window];
+            loudest = Math.Max(loudest, sum);
+        }
+
+        return (float)Math.Sqrt(loudest / window);
     }
 
     private sealed class SameSamples : IEqualityComparer<float[]>

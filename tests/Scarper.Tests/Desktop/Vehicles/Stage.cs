@@ -13,12 +13,7 @@ internal sealed class Stage : IDisposable
     public Stage(bool night, Vector3 eye, Vector3 lookAt, float fieldOfView = 40f)
     {
         Night = night;
-        var look = night ? Skies.Night : Skies.Day;
-        Atmosphere.FogColor = look.Horizon;
-        Atmosphere.Night = new Lighting(new Vector3(0.3f, 0.8f, -0.4f), new(0.12f, 0.14f, 0.3f), new(0.3f, 0.36f, 0.62f), new(0.16f, 0.16f, 0.3f));
-        var sky = new Material("Sky");
-        sky.SetTexture(ShaderNames.FrontSky, Skies.Texture(look));
-        Atmosphere.Skybox = sky;
+        Light(night);
         var road = new Material("Road") { MainTexture = Roads.Texture(Roads.Town) };
         foreach (var material in VehicleCatalogue.Materials.Append(plain).Append(road))
             material.SetFloat(ShaderNames.Brightness, night ? Atmosphere.NightBrightness : Atmosphere.DayBrightness);
@@ -35,6 +30,18 @@ internal sealed class Stage : IDisposable
     }
 
     public bool Night { get; }
+
+    /// <summary>The plain sky, fog and night light of a picture's street, without the world's themes.</summary>
+    public static SkyLook Light(bool night)
+    {
+        var look = night ? Skies.Night : Skies.Day;
+        Atmosphere.FogColor = look.Horizon;
+        Atmosphere.Night = new Lighting(new Vector3(0.3f, 0.8f, -0.4f), new(0.12f, 0.14f, 0.3f), new(0.3f, 0.36f, 0.62f), new(0.16f, 0.16f, 0.3f));
+        var sky = new Material("Sky");
+        sky.SetTexture(ShaderNames.FrontSky, Skies.Texture(look));
+        Atmosphere.Skybox = sky;
+        return look;
+    }
 
     public Node Add(Template template, Vector3 at, float yaw = 0f) => Add(template.Build(), at, yaw);
 

@@ -1,5 +1,6 @@
 using Scarper.Content.Art;
 using Scarper.Tests.Desktop;
+using Scarper.Tests.Desktop.Vehicles;
 using KitParts = Scarper.Content.Art.Kit;
 
 namespace Scarper.Tests.Content.Art.Kit;
@@ -16,12 +17,7 @@ public sealed class SampleModelPictures
     public void The_samples_stand_on_a_street(bool night)
     {
         using var run = new WindowRun();
-        var look = night ? Skies.Night : Skies.Day;
-        Atmosphere.FogColor = look.Horizon;
-        Atmosphere.Night = new Lighting(new Vector3(0.3f, 0.8f, -0.4f), new(0.12f, 0.14f, 0.3f), new(0.3f, 0.36f, 0.62f), new(0.16f, 0.16f, 0.3f));
-        var sky = new Material("Sky");
-        sky.SetTexture(ShaderNames.FrontSky, Skies.Texture(look));
-        Atmosphere.Skybox = sky;
+        var look = Stage.Light(night);
         Plain.SetFloat(ShaderNames.Brightness, night ? Atmosphere.NightBrightness : Atmosphere.DayBrightness);
         var camera = new Node("Camera") { Tag = Camera.MainTag, Position = new Vector3(0f, 4.2f, -7.5f), Euler = new Vector3(14f, 0f, 0f) };
         camera.Add(new Camera { Backdrop = Backdrop.Sky, ShowsWorld = true });
