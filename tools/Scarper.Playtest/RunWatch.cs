@@ -58,7 +58,10 @@ public sealed partial class RunWatch : IDisposable
         if (!running && wasRunning)
             runSeconds.Add(Time.Now - runStart);
         wasRunning = running;
-        if (!running || game.Player is not { } car)
+        if (game.Player is not { } car)
+            return;
+        LookForDeath(car, running);
+        if (!running)
             return;
 
         var at = car.Node.Position;

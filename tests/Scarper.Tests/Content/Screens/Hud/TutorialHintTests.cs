@@ -40,7 +40,11 @@ public sealed class TutorialHintTests
         game.Tap(Key.D);
 
         game.Until(() => game.Run.GetEnemyRandomController().Any(static car => car.running), seconds: 10f);
-        game.Until(() => game.Run.tutorialStep > enemy, seconds: 30f);
+        // The lesson is to ram the car once it drives alongside and the hint points to it.
+        var police = game.Run.GetEnemyRandomController().First(static car => car.running);
+        game.Until(() => game.Run.tutorialSteps[enemy].HintShown, seconds: 30f);
+        game.Tap(police.Node.Position.X > game.Player!.Node.Position.X ? Key.D : Key.A);
+        game.Until(() => game.Run.tutorialStep > enemy, seconds: 5f);
         game.Until(() => jump.HintShown, seconds: 10f);
 
         Assert.Matches(@"\bW\b", Gui.tutorialText!.Text);
