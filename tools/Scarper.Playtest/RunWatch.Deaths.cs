@@ -43,7 +43,7 @@ public sealed partial class RunWatch
 
         string how = nearest is Bomb ? "bomb" : run.SideHit <= 0f ? "side" : "front";
         string what = nearest is null ? "nothing near" : $"{TemplateName(nearest)} P{nearest.CurrentPatternIndex}";
-        return $"{Time.Now - runStart:0.0} s {how}: {what} (car x {car.Node.Position.X:0.0}, speed {run.Speed:0.0})";
+        return $"{Time.Now - runStart:0.0} s {how}: {what} (car x {car.Node.Position.X:0.0}, speed {run.Speed:0.0}, game time {Time.Now:0.0} s)";
     }
 
     private static float Gap(float aMin, float aMax, float bMin, float bMax) => MathF.Max(0f, MathF.Max(bMin - aMax, aMin - bMax));
