@@ -47,7 +47,7 @@ public sealed partial class Autopilot(InputQueue input)
     private struct Outlook
     {
         public float Danger, DangerJumping, RampAt, Worth, Tail;
-        public bool JumpNow;
+        public bool JumpNow, PoliceBeside;
     }
 
     /// <summary>Key presses made so far.</summary>
@@ -110,6 +110,16 @@ public sealed partial class Autopilot(InputQueue input)
         if (grounded && here.JumpNow && here.DangerJumping > here.Danger)
             return Key.W;
 
+        // A police car level with the car in the next lane is rammed from the side: it pays, and its wreck is harmless.
+        if (!inDanger && grounded)
+        {
+            foreach (int next in (int[])[lane - 1, lane + 1])
+            {
+                if (next >= 0 && next < LaneXs.Length && lanes[next].PoliceBeside && Open(here, lanes[next]) && lanes[next].Danger > 0.6f)
+                    return next < lane ? Key.A : Key.D;
+            }
+        }
+
         // Cornered: nothing left but to smash through, if there is a charge.
         if (here.Danger < 0.35f && best.Score < 0.35f && !here.JumpNow && game.RaceTapTurbo > 0 && !car.IsSprintActive())
             return Key.Q;
@@ -135,6 +145,18 @@ public sealed partial class Autopilot(InputQueue input)
         bool clears = true;
         foreach (var thing in things)
         {
+            // Seconds to a police car's tail were it to stop dead now.
+            if (thing.Meets == Meets.Tail)
+            {
+                if (thing.MaxX > laneX - LaneHalf && thing.MinX < laneX + LaneHalf)
+                {
+                    lane.Tail = MathF.Min(lane.Tail, MathF.Max(thing.MinZ - max.Z, 0f) / speed);
+                    lane.PoliceBeside |= thing.MinZ < max.Z - 0.5f && thing.MaxZ > min.Z + 0.5f;
+                }
+
+                continue;
+            }
+
             if (Meeting(thing, laneX, min, max, speed) is not var (enter, exit))
                 continue;
 
@@ -146,10 +168,6 @@ public sealed partial class Autopilot(InputQueue input)
                     continue;
                 case Meets.Ramp:
                     lane.RampAt = MathF.Min(lane.RampAt, enter);
-                    continue;
-                case Meets.Tail:
-                    // Seconds to its tail were it to stop dead now.
-                    lane.Tail = MathF.Min(lane.Tail, MathF.Max(thing.MinZ - max.Z, 0f) / speed);
                     continue;
             }
 
