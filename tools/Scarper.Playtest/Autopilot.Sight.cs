@@ -48,7 +48,7 @@ public sealed partial class Autopilot
     private readonly List<Item> items = [];
     private readonly List<Thing> things = [];
 
-    private void Look(Vector3 car, float carBottom, float carFront)
+    private void Look(Vector3 car, float carBottom, float carFront, bool onDeck)
     {
         things.Clear();
         items.Clear();
@@ -60,7 +60,7 @@ public sealed partial class Autopilot
             var (min, max) = (item.GetBoxMin(), item.GetBoxMax());
             if (max.Z < car.Z - 8f || min.Z > car.Z + SightDistance)
                 continue;
-            if (Sees(item, min, max, carBottom, carFront) is { } thing)
+            if (Sees(item, min, max, carBottom, carFront, onDeck) is { } thing)
                 things.Add(thing);
             else if (item.Node.Get<ControllerEnemyRandom>() is { running: true } police && min.Z > car.Z)
                 things.Add(new Thing(Meets.Tail, min.X, max.X, min.Z, max.Z, max.Y, police.speedMove));
@@ -69,7 +69,7 @@ public sealed partial class Autopilot
         LookAtTheBoss();
     }
 
-    private static Thing? Sees(Item item, Vector3 min, Vector3 max, float carBottom, float carFront)
+    private static Thing? Sees(Item item, Vector3 min, Vector3 max, float carBottom, float carFront, bool onDeck)
     {
         // The follower keeps behind the car and only repeats its moves.
         if (item.Node.Get<ControllerEnemyFollow>() is not null)
@@ -111,7 +111,7 @@ public sealed partial class Autopilot
 
         // What the car is already above (a container's roof under a car that rode the ramp) is not in the way; what
         // lies further on may be, once the car comes down.
-        if (max.Y <= carBottom + 0.3f && min.Z <= carFront)
+        if (max.Y <= carBottom + 0.3f && (min.Z <= carFront || onDeck))
             return null;
         return new Thing(max.Y - MathF.Max(min.Y, 0f) < JumpableHeight ? Meets.Low : Meets.Solid, min.X, max.X, min.Z, max.Z, max.Y);
     }

@@ -45,6 +45,7 @@ public sealed partial class RunWatch : IDisposable
             return;
 
         LookAtTheWorld();
+        LookAtThePoliceAndBosses(game);
         if (Time.FrameCount % 15 == 0)
             LookAtTheRoad();
         LookAtThePlayer(game);
