@@ -32,6 +32,9 @@ public sealed partial class Autopilot(InputQueue input)
     /// <summary>Closer than this many seconds behind a police car, the car would have no time to steer round its wreck.</summary>
     private const float TailSeconds = 0.6f;
 
+    /// <summary>Seconds of nitro left below which the car drives with care again.</summary>
+    private const float NitroCareful = 1f;
+
     /// <summary>Seconds between a key going down and the car acting on it.</summary>
     private const float Lag = 1f / 60f;
 
@@ -84,6 +87,21 @@ public sealed partial class Autopilot(InputQueue input)
 
         int lane = NearestLane(at.X);
         var here = lanes[lane];
+
+        // On nitro nothing on the road hurts the car and a police car smashed pays: steer for the nearest one ahead.
+        if (car.sprintTime > NitroCareful)
+        {
+            int target = lane;
+            foreach (int next in (int[])[lane - 1, lane + 1])
+            {
+                if (next >= 0 && next < LaneXs.Length && lanes[next].Tail < lanes[target].Tail)
+                    target = next;
+            }
+
+            if (Trace) Console.Error.WriteLine($"NITRO {Time.Now:0.00} lane {lane} tails {lanes[0].Tail:0.00} {lanes[1].Tail:0.00} {lanes[2].Tail:0.00} target {target}");
+            return target == lane ? null : target < lane ? Key.A : Key.D;
+        }
+
         float stay = Value(here, grounded);
 
         // A lane change is open only into a lane that no danger reaches before the car is over, and not just before a
