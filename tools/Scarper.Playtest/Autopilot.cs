@@ -6,8 +6,9 @@ namespace Scarper.Playtest;
 /// Drives the player's car as a careful player would, through the keys alone. It looks down each lane for the first
 /// thing that would hurt the car by the time the car gets there (standing or driving traffic, cars crossing, wrecked
 /// police cars, falling crates, bombs and the lane behind a boss), weighs each lane by how long it stays clear, with
-/// something extra for coins and ramps, and moves one lane at a time toward the best; it jumps what is low when that
-/// is the better way, and fires nitro when nothing else is left.
+/// something extra for coins and ramps and less for the tail of a police car, and moves one lane at a time toward the
+/// best; it jumps what is low when that is the better way, rams a police car level with it, steers onto police cars
+/// while on nitro, and fires nitro when nothing else is left.
 /// </summary>
 public sealed partial class Autopilot(InputQueue input)
 {
@@ -38,15 +39,14 @@ public sealed partial class Autopilot(InputQueue input)
     /// <summary>Seconds between a key going down and the car acting on it.</summary>
     private const float Lag = 1f / 60f;
 
-    private static readonly bool Trace = Environment.GetEnvironmentVariable("AP_TRACE") == "1";
-
     private static readonly float[] LaneXs = [-1.8f, 0f, 1.8f];
 
     private readonly Outlook[] lanes = new Outlook[LaneXs.Length];
     private Key? held;
 
-    /// <summary>How a lane looks from the car: when it first hurts, when it hurts if the car jumps what is low, when
-    /// a jump now clears its first low thing, when its next ramp comes, and what it pays.</summary>
+    /// <summary>How a lane looks from the car, in seconds: when it first hurts, when it hurts if the car jumps what is
+    /// low, when its next ramp comes, what it pays, and how near the tail of a police car is; whether a jump now clears
+    /// its first low thing, and whether a police car drives level with the car in it.</summary>
     private struct Outlook
     {
         public float Danger, DangerJumping, RampAt, Worth, Tail;
@@ -98,7 +98,6 @@ public sealed partial class Autopilot(InputQueue input)
                     target = next;
             }
 
-            if (Trace) Console.Error.WriteLine($"NITRO {Time.Now:0.00} lane {lane} tails {lanes[0].Tail:0.00} {lanes[1].Tail:0.00} {lanes[2].Tail:0.00} target {target}");
             return target == lane ? null : target < lane ? Key.A : Key.D;
         }
 
@@ -119,8 +118,6 @@ public sealed partial class Autopilot(InputQueue input)
                 best = (next, score);
         }
 
-        if (Trace) Console.Error.WriteLine($"TR {Time.Now:0.00} x {at.X:0.0} z {at.Z:0.0} v {speed:0.0} lanes {lanes[0].Danger:0.00}/{lanes[0].DangerJumping:0.00} {lanes[1].Danger:0.00}/{lanes[1].DangerJumping:0.00} {lanes[2].Danger:0.00}/{lanes[2].DangerJumping:0.00} stay {stay:0.00} best {best.Lane}:{best.Score:0.00} boss {Scarper.Game.Hazards.BossManager.Instance?.SelectedBoss?.Node.Position.X:0.0} g {grounded}");
-        if (Trace) foreach (var t in things) if (t.Meets != Meets.Coin && t.MinZ < max.Z + 6f && t.MaxZ > min.Z) Console.Error.WriteLine($"   TH {t.Meets} x {t.MinX:0.0}..{t.MaxX:0.0} z {t.MinZ - max.Z:0.0}..{t.MaxZ - min.Z:0.0} top {t.Top:0.0} along {t.AlongSpeed:0.0}");
         bool inDanger = here.Danger < Horizon;
         if (best.Lane != lane && best.Score > stay + (inDanger && here.DangerJumping < Horizon ? 0.05f : Hysteresis))
             return best.Lane < lane ? Key.A : Key.D;
@@ -167,7 +164,7 @@ public sealed partial class Autopilot(InputQueue input)
             // Seconds to a police car's tail were it to stop dead now.
             if (thing.Meets == Meets.Tail)
             {
-                if (thing.MaxX > laneX - LaneHalf && thing.MinX < laneX + LaneHalf)
+                if (InLane(thing, laneX))
                 {
                     lane.Tail = MathF.Min(lane.Tail, MathF.Max(thing.MinZ - max.Z, 0f) / speed);
                     lane.PoliceBeside |= thing.MinZ < max.Z - 0.5f && thing.MaxZ > min.Z + 0.5f;
