@@ -5,7 +5,7 @@ using Scarper.Game.Run;
 
 namespace Scarper.Playtest;
 
-// Everything that a game can bring, named as the watch counts it, so that a long session can tell what never came up.
+// Everything that a game can bring, named as the watch counts it, so that a long soak can tell what never came up.
 public sealed partial class RunWatch
 {
     /// <summary>What the road's templates, the police pool, the bosses, the themes and the weather can bring.</summary>
