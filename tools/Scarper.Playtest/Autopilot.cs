@@ -3,33 +3,55 @@ using Scarper.Game.Run;
 namespace Scarper.Playtest;
 
 /// <summary>
-/// Drives the player's car as a careful player would, through the keys alone: it looks down each lane for the nearest
-/// thing that blocks it, moves to the lane that stays clear longest, and jumps what is low when no lane is clear.
+/// Drives the player's car as a careful player would, through the keys alone. It looks down each lane for the first
+/// thing that would hurt the car by the time the car gets there (standing or driving traffic, cars crossing, wrecked
+/// police cars, falling crates, bombs and the lane behind a boss), weighs each lane by how long it stays clear, with
+/// something extra for coins and ramps and less for the tail of a police car, and moves one lane at a time toward the
+/// best; it jumps what is low when that is the better way, rams a police car level with it, steers onto police cars
+/// while on nitro, and fires nitro when nothing else is left.
 /// </summary>
-public sealed class Autopilot(InputQueue input)
+public sealed partial class Autopilot(InputQueue input)
 {
-    /// <summary>Seconds of road ahead that the autopilot reads at the present speed.</summary>
-    private const float LookAheadSeconds = 1.4f;
-    private const float LookAheadMin = 8f;
+    /// <summary>Seconds of road ahead that are weighed; a lane clear for this long is as good as clear.</summary>
+    private const float Horizon = 3f;
 
-    /// <summary>Nearer than this, a blocked lane is a thing to jump rather than to steer round.</summary>
-    private const float JumpDistance = 4.5f;
-    private const float JumpableHeight = 1.1f;
-    private const float LaneHalfWidth = 0.75f;
+    /// <summary>Seconds a lane change keeps the car in both lanes, with a margin.</summary>
+    private const float LaneChangeSeconds = 0.28f;
+
+    /// <summary>Half the width that a car in a lane takes up, with a margin for its sway.</summary>
+    private const float LaneHalf = 0.9f;
+
+    /// <summary>A lane must be better by this many seconds before the car leaves a lane that is not in danger.</summary>
+    private const float Hysteresis = 0.25f;
+
+    /// <summary>Seconds before a ramp in which the car keeps straight, so that it rides the ramp instead of its side.</summary>
+    private const float RampSteady = 0.5f;
+
+    /// <summary>Height the car's bottom keeps over what it jumps.</summary>
+    private const float JumpSpare = 0.03f;
+
+    /// <summary>Closer than this many seconds behind a police car, the car would have no time to steer round its wreck.</summary>
+    private const float TailSeconds = 0.6f;
+
+    /// <summary>Seconds of nitro left below which the car drives with care again.</summary>
+    private const float NitroCareful = 1f;
+
+    /// <summary>Seconds between a key going down and the car acting on it.</summary>
+    private const float Lag = 1f / 60f;
 
     private static readonly float[] LaneXs = [-1.8f, 0f, 1.8f];
 
-    private static readonly Item.TypeItem[] Blocking =
-    [
-        Item.TypeItem.Obstacle, Item.TypeItem.Moving_Obstacle, Item.TypeItem.Obstacle_Barricade,
-        Item.TypeItem.Cross_Moving_Obstacle, Item.TypeItem.Vertical_Obstacle, Item.TypeItem.TunnelWall,
-    ];
-
-    // Reused every frame, so that looking costs the game's allocation figures nothing.
-    private readonly List<Item> items = [];
-    private readonly float[] clear = new float[LaneXs.Length];
-    private readonly bool[] low = new bool[LaneXs.Length];
+    private readonly Outlook[] lanes = new Outlook[LaneXs.Length];
     private Key? held;
+
+    /// <summary>How a lane looks from the car, in seconds: when it first hurts, when it hurts if the car jumps what is
+    /// low, when its next ramp comes, what it pays, and how near the tail of a police car is; whether a jump now clears
+    /// its first low thing, and whether a police car drives level with the car in it.</summary>
+    private struct Outlook
+    {
+        public float Danger, DangerJumping, RampAt, Worth, Tail;
+        public bool JumpNow, PoliceBeside;
+    }
 
     /// <summary>Key presses made so far.</summary>
     public int Presses { get; private set; }
@@ -44,40 +66,185 @@ public sealed class Autopilot(InputQueue input)
             return;
         }
 
-        if (GameController.Instance is not { } game || !game.PlayerIsRunning() || game.Player is not { } car)
+        if (GameController.Instance is not { } game || !game.PlayerIsRunning() || game.Player is not { updateAction: true } car)
             return;
         if (car.IsChangingLane() || !car.IsCenteredOnLane)
             return;
 
-        if (Choose(car) is { } choice)
+        if (Choose(car, game) is { } choice)
             Press(choice);
     }
 
-    private Key? Choose(Controller car)
+    private Key? Choose(Controller car, GameController game)
     {
         var at = car.Node.Position;
-        float reach = MathF.Max(LookAheadMin, (GameAttribute.Instance?.Speed ?? 0f) * LookAheadSeconds);
+        var (min, max) = (car.GetBoxMin(), car.GetBoxMax());
+        float speed = MathF.Max(GameAttribute.Instance?.Speed ?? 0f, 0.5f);
+        bool grounded = car.isGrounded && !car.isJump;
+        Look(at, min.Y, max.Z, grounded && min.Y > 0.5f);
+        for (int i = 0; i < LaneXs.Length; i++)
+            lanes[i] = Read(LaneXs[i], min, max, speed, car.jumpValue, car.gravity);
+
         int lane = NearestLane(at.X);
-        items.Clear();
-        Scene.FindAll(items);
-        for (int i = 0; i < LaneXs.Length; i++)
-            (clear[i], low[i]) = Clearance(LaneXs[i], at, reach);
+        var here = lanes[lane];
 
-        if (clear[lane] >= reach)
-            return null;
-
-        int best = lane;
-        for (int i = 0; i < LaneXs.Length; i++)
+        // On nitro nothing on the road hurts the car and a police car smashed pays: steer for the nearest one ahead.
+        if (car.sprintTime > NitroCareful)
         {
-            // Only the next lane over can be reached in one move; a lane two over needs its neighbour clear too.
-            bool reachable = Math.Abs(i - lane) == 1 || (Math.Abs(i - lane) == 2 && clear[1] > JumpDistance);
-            if (reachable && clear[i] > clear[best])
-                best = i;
+            int target = lane;
+            foreach (int next in (int[])[lane - 1, lane + 1])
+            {
+                if (next >= 0 && next < LaneXs.Length && lanes[next].Tail < lanes[target].Tail)
+                    target = next;
+            }
+
+            return target == lane ? null : target < lane ? Key.A : Key.D;
         }
 
-        if (best != lane)
-            return best < lane ? Key.A : Key.D;
-        return clear[lane] < JumpDistance && low[lane] ? Key.W : null;
+        float stay = Value(here, grounded);
+
+        // A lane change is open only into a lane that no danger reaches before the car is over, and not just before a
+        // ramp in either lane, where the car would bump the ramp's side.
+        (int Lane, float Score) best = (lane, stay);
+        foreach (int next in (int[])[lane - 1, lane + 1])
+        {
+            if (next < 0 || next >= LaneXs.Length || !Open(here, lanes[next]))
+                continue;
+            float score = Value(lanes[next], grounded) - 0.05f;
+            int beyond = next + (next - lane);
+            if (beyond >= 0 && beyond < LaneXs.Length && lanes[next].Danger > 1.6f * LaneChangeSeconds && Open(lanes[next], lanes[beyond]))
+                score = MathF.Max(score, Value(lanes[beyond], grounded) - 0.15f);
+            if (score > best.Score)
+                best = (next, score);
+        }
+
+        bool inDanger = here.Danger < Horizon;
+        if (best.Lane != lane && best.Score > stay + (inDanger && here.DangerJumping < Horizon ? 0.05f : Hysteresis))
+            return best.Lane < lane ? Key.A : Key.D;
+
+        if (grounded && here.JumpNow && here.DangerJumping > here.Danger)
+            return Key.W;
+
+        // A police car level with the car in the next lane is rammed from the side: it pays, and its wreck is harmless.
+        if (!inDanger && grounded)
+        {
+            foreach (int next in (int[])[lane - 1, lane + 1])
+            {
+                if (next >= 0 && next < LaneXs.Length && lanes[next].PoliceBeside && Open(here, lanes[next]) && lanes[next].Danger > 0.6f)
+                    return next < lane ? Key.A : Key.D;
+            }
+        }
+
+        // Cornered: nothing left but to smash through, if there is a charge.
+        if (here.Danger < 0.35f && best.Score < 0.35f && !here.JumpNow && game.RaceTapTurbo > 0 && !car.IsSprintActive())
+            return Key.Q;
+        return null;
+    }
+
+    // Seconds the lane stays good, with what it pays on top.
+    private static float Value(Outlook lane, bool grounded)
+    {
+        float clear = lane.Danger >= Horizon ? Horizon : grounded && lane.DangerJumping > lane.Danger ? lane.DangerJumping - 0.1f : lane.Danger;
+        float ramp = lane.RampAt > RampSteady && lane.RampAt < Horizon ? 0.3f : 0f;
+        float value = MathF.Min(clear, Horizon) + (clear >= Horizon ? ramp + lane.Worth : 0f);
+        return lane.Tail < TailSeconds ? MathF.Min(value, 1f + lane.Tail) : value;
+    }
+
+    private static bool Open(Outlook from, Outlook to) =>
+        to.Danger > LaneChangeSeconds && !(from.RampAt < RampSteady) && !(to.RampAt < RampSteady);
+
+    private Outlook Read(float laneX, Vector3 min, Vector3 max, float speed, float jumpSpeed, float gravity)
+    {
+        var lane = new Outlook { Danger = Horizon, DangerJumping = Horizon, RampAt = float.PositiveInfinity, Tail = float.PositiveInfinity };
+        float firstLow = float.PositiveInfinity;
+        bool clears = true;
+        foreach (var thing in things)
+        {
+            // Seconds to a police car's tail were it to stop dead now.
+            if (thing.Meets == Meets.Tail)
+            {
+                if (InLane(thing, laneX))
+                {
+                    lane.Tail = MathF.Min(lane.Tail, MathF.Max(thing.MinZ - max.Z, 0f) / speed);
+                    lane.PoliceBeside |= thing.MinZ < max.Z - 0.5f && thing.MaxZ > min.Z + 0.5f;
+                }
+
+                continue;
+            }
+
+            if (Meeting(thing, laneX, min, max, speed) is not var (enter, exit))
+                continue;
+
+            switch (thing.Meets)
+            {
+                case Meets.Coin:
+                    if (enter < 1.5f)
+                        lane.Worth = MathF.Min(lane.Worth + 0.05f, 0.25f);
+                    continue;
+                case Meets.Ramp:
+                    lane.RampAt = MathF.Min(lane.RampAt, enter);
+                    continue;
+            }
+
+            lane.Danger = MathF.Min(lane.Danger, enter);
+            bool cleared = thing.Meets == Meets.Low && Clears(enter, exit, thing.Top - min.Y, jumpSpeed, gravity, now: false);
+            if (!cleared)
+                lane.DangerJumping = MathF.Min(lane.DangerJumping, enter);
+            else if (enter < firstLow)
+            {
+                firstLow = enter;
+                clears = Clears(enter, exit, thing.Top - min.Y, jumpSpeed, gravity, now: true);
+            }
+        }
+
+        lane.JumpNow = firstLow < Horizon && firstLow <= lane.Danger && clears;
+        return lane;
+    }
+
+    private static bool InLane(Thing thing, float laneX) => thing.MaxX > laneX - LaneHalf && thing.MinX < laneX + LaneHalf;
+
+    // When the car, driving on down this lane, would first touch the thing and when it would be past it, in seconds.
+    private static (float Enter, float Exit)? Meeting(Thing thing, float laneX, Vector3 min, Vector3 max, float speed)
+    {
+        float closing = speed - thing.AlongSpeed;
+        float gap = thing.MinZ - max.Z;
+        float length = thing.MaxZ - min.Z;
+        float enter, exit;
+        if (gap <= 0f && length >= 0f)
+            (enter, exit) = (0f, closing > 0.01f ? length / closing : Horizon);
+        else if (gap > 0f && closing > 0.01f)
+            (enter, exit) = (gap / closing, length / closing);
+        else
+            return null;
+        if (enter >= Horizon)
+            return null;
+
+        // A car crossing the road sweeps across the lanes while the car comes up to it.
+        float sweepFrom = thing.AcrossSpeed * enter, sweepTo = thing.AcrossSpeed * MathF.Min(exit, Horizon);
+        float left = thing.MinX + MathF.Min(sweepFrom, sweepTo), right = thing.MaxX + MathF.Max(sweepFrom, sweepTo);
+        return right > laneX - LaneHalf && left < laneX + LaneHalf ? (enter, exit) : null;
+    }
+
+    // Whether a jump pressed now (or, with now false, at the best moment) carries the car over something of the given
+    // height above the car's bottom that it reaches after enter seconds and leaves after exit.
+    private static bool Clears(float enter, float exit, float height, float jumpSpeed, float gravity, bool now)
+    {
+        // The car's bottom is above the height between these two times after the jump starts.
+        float lift = jumpSpeed * jumpSpeed - 2f * gravity * (height + JumpSpare);
+        if (lift <= 0f)
+            return false;
+        float root = MathF.Sqrt(lift);
+        float rise = (jumpSpeed - root) / gravity, fall = (jumpSpeed + root) / gravity;
+        float over = exit - enter;
+        float slack = fall - rise - over - Lag;
+        if (slack <= 0f)
+            return false;
+        if (!now)
+            return true;
+
+        // Pressed now, the thing comes at this time into the jump; the best is with the slack shared on both sides.
+        float into = enter - Lag;
+        return into >= rise && into <= rise + slack / 2f + Lag;
     }
 
     private void Press(Key key)
@@ -85,26 +252,6 @@ public sealed class Autopilot(InputQueue input)
         input.KeyDown(key);
         held = key;
         Presses++;
-    }
-
-    // Distance to the nearest blocking thing ahead in the lane, or the full reach; and whether that thing is low.
-    private (float Distance, bool Low) Clearance(float laneX, Vector3 at, float reach)
-    {
-        (float nearest, bool low) = (reach, false);
-        foreach (var item in items)
-        {
-            if (!item.IsItemActive() || Array.IndexOf(Blocking, item.itemType) < 0)
-                continue;
-
-            var (min, max) = (item.GetBoxMin(), item.GetBoxMax());
-            float ahead = min.Z - at.Z;
-            if (max.Z < at.Z - 1f || ahead > nearest || max.X < laneX - LaneHalfWidth || min.X > laneX + LaneHalfWidth)
-                continue;
-
-            (nearest, low) = (MathF.Max(ahead, 0f), max.Y - min.Y < JumpableHeight);
-        }
-
-        return (nearest, low);
     }
 
     private static int NearestLane(float x)

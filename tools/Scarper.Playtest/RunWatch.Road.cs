@@ -1,15 +1,16 @@
+using Scarper.Game.Hazards;
 using Scarper.Game.Road.Scenery;
 using Scarper.Game.Run;
 
 namespace Scarper.Playtest;
 
-// What the road lays: each item, police car and crossroad counts once each time it is placed.
+// What the road lays: each item and crossroad counts once each time it is placed.
 public sealed partial class RunWatch
 {
     // Reused at every look, so that watching allocates next to nothing.
     private readonly List<Item> foundItems = [];
-    private readonly List<IRandomPolice> foundPolice = [];
-    private readonly List<Node> foundNodes = [];
+    private readonly HashSet<Controller> policeOnTheRoad = [];
+    private BossBehaviour? lastBoss;
     private readonly HashSet<Item> itemsNow = [];
     private readonly HashSet<Node> nodesNow = [];
 
@@ -29,13 +30,6 @@ public sealed partial class RunWatch
         activeItems.IntersectWith(itemsNow);
 
         nodesNow.Clear();
-        foundPolice.Clear();
-        Scene.FindAll(foundPolice);
-        foreach (var police in foundPolice)
-        {
-            if (police is Component component)
-                Placed(nodesNow, component.Node, "police");
-        }
 
         // A crossroad is the building that marks where its crossing begins and ends.
         var buildings = PatternSystem.Instance?.Buildings ?? [];
@@ -46,16 +40,31 @@ public sealed partial class RunWatch
                 Placed(nodesNow, building, "crossroad");
         }
 
-        foundNodes.Clear();
-        foreach (var root in Scene.Roots)
-            root.AddSelfAndDescendants(foundNodes);
-        foreach (var node in foundNodes)
-        {
-            if (node.IsActive && node.Name.StartsWith("Boss", StringComparison.Ordinal))
-                Placed(nodesNow, node, "boss");
-        }
-
         activeNodes.IntersectWith(nodesNow);
+    }
+
+    // Each police car counts each time it takes the road, by its kind, and each boss each time it comes.
+    private void LookAtThePoliceAndBosses(GameController game)
+    {
+        foreach (var patrol in game.GetEnemyRandomController())
+            OnTheRoad(patrol, patrol.running, "police.patrol");
+        if (game.GetEnemyRandomControllerXL() is { } xl)
+            OnTheRoad(xl, xl.running, "police.xl");
+        if (game.GetEnemyFollowController() is { } follower)
+            OnTheRoad(follower, follower.running, "police.follower");
+
+        var boss = BossManager.Instance?.SelectedBoss;
+        if (boss is not null && boss != lastBoss)
+            Count($"boss.{boss.Node.Name}");
+        lastBoss = boss;
+    }
+
+    private void OnTheRoad(Controller car, bool running, string kind)
+    {
+        if (!running)
+            policeOnTheRoad.Remove(car);
+        else if (policeOnTheRoad.Add(car))
+            Count(kind);
     }
 
     private void Placed(HashSet<Node> now, Node node, string kind)

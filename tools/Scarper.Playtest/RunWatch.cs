@@ -45,6 +45,7 @@ public sealed partial class RunWatch : IDisposable
             return;
 
         LookAtTheWorld();
+        LookAtThePoliceAndBosses(game);
         if (Time.FrameCount % 15 == 0)
             LookAtTheRoad();
         LookAtThePlayer(game);
@@ -58,7 +59,10 @@ public sealed partial class RunWatch : IDisposable
         if (!running && wasRunning)
             runSeconds.Add(Time.Now - runStart);
         wasRunning = running;
-        if (!running || game.Player is not { } car)
+        if (game.Player is not { } car)
+            return;
+        LookForDeath(car, running);
+        if (!running)
             return;
 
         var at = car.Node.Position;

@@ -17,13 +17,15 @@ public static class Soak
     private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     /// <param name="Seen">How often each item kind, police car, boss, theme, crossroad, night and weather came up.</param>
+    /// <param name="Unseen">What the game can bring that never came up.</param>
+    /// <param name="Deaths">What ended each run, as the watch saw it.</param>
     /// <param name="Faults">Logged errors, then what the watch found broken.</param>
     /// <param name="FirstMinuteSeconds">Wall seconds that the first minute of game time took, boot not counted.</param>
     /// <param name="LastMinuteSeconds">Wall seconds that the last whole minute of game time took; a game that slows as
     /// it goes on shows it here.</param>
     public sealed record Report(
         double GameMinutes, double WallSeconds, int Runs, double MedianRunSeconds, int Errors, long BytesPerFrame,
-        double FirstMinuteSeconds, double LastMinuteSeconds, IReadOnlyDictionary<string, int> Seen, IReadOnlyList<string> Faults);
+        double FirstMinuteSeconds, double LastMinuteSeconds, IReadOnlyDictionary<string, int> Seen, IReadOnlyList<string> Unseen, IReadOnlyList<string> Deaths, IReadOnlyList<string> Faults);
 
     public static int Run(int seed, double minutes, TextWriter output)
     {
@@ -75,6 +77,6 @@ public static class Soak
         int runs = screens.RunsStarted;
         return new Report(
             Math.Round(frames * HeadlessGame.Frame / 60.0, 2), Math.Round(wall.Elapsed.TotalSeconds, 1), runs,
-            Math.Round(median, 1), watch.Errors.Count, bytesPerFrame, Math.Round(firstMinute, 2), Math.Round(lastMinute, 2), watch.Seen, [.. watch.Errors, .. watch.Faults]);
+            Math.Round(median, 1), watch.Errors.Count, bytesPerFrame, Math.Round(firstMinute, 2), Math.Round(lastMinute, 2), watch.Seen, watch.Unseen(), [.. watch.Deaths], [.. watch.Errors, .. watch.Faults]);
     }
 }

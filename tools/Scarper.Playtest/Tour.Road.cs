@@ -42,16 +42,18 @@ public static partial class Tour
             Sight("crossroad", () => CrossroadAhead(road));
             Sight("chase", Chased);
             Sight("ramp-jump", RampJump);
-            Sight("nitro-smash", () => smashedAt >= 0f && Time.Now - smashedAt is >= SmashSeconds and < SmashSeconds + 2f * LookEvery);
+            Sight("nitro-smash", () => smashedAt >= 0f && Time.Now - smashedAt < LookEvery);
             Sight("boss-truck", () => BossShowing(helicopter: false));
             Sight("boss-helicopter", () => BossShowing(helicopter: true));
 
             var left = new List<(string Name, Func<bool> Showing)>(sights);
             for (float time = 0f; time < RoadSeconds && left.Count > 0; time += LookEvery)
             {
-                run.Ageless = true;
-                Pass(LookEvery, drive: true);
-                if (left.Exists(static sight => sight.Name == "nitro-smash"))
+                // On nitro the car smashes what it meets unhurt, and only a car that can be hurt smashes anything.
+                run.Ageless = GameController.Instance?.Player?.IsSprintActive() != true;
+                bool smashWanted = left.Exists(static sight => sight.Name == "nitro-smash");
+                Pass(LookEvery, drive: true, until: smashWanted ? PoliceFlungByNitro : null);
+                if (smashWanted)
                     NitroAtPoliceAhead();
                 if (smashedAt < 0f && PoliceFlungByNitro())
                     smashedAt = Time.Now;
@@ -68,33 +70,49 @@ public static partial class Tour
         }
 
         /// <summary>
-        /// Fires a nitro charge, as the power-up button does, when a police car is a little ahead in the car's lane, so
-        /// that the drive sees a nitro smash.
+        /// Takes a nitro charge with the power-up button and fires it with Q, as a player would, when a police car is a
+        /// little ahead, so that the drive sees a nitro smash; the autopilot steers onto the car while the nitro lasts.
         /// </summary>
-        private static void NitroAtPoliceAhead()
+        private void NitroAtPoliceAhead()
         {
-            if (GameController.Instance?.Player is not { } car || car.IsSprintActive())
+            if (nitroKey)
+            {
+                Engine.Host.Input.KeyUp(Key.Q);
+                nitroKey = false;
+            }
+
+            if (GameController.Instance is not { Player: { } car } game || car.IsSprintActive())
                 return;
             foreach (var police in Scene.FindAll<ControllerEnemyRandom>())
             {
                 var offset = police.Node.Position - car.Node.Position;
-                if (police.IsRunning() && MathF.Abs(offset.X) < 0.5f && offset.Z is > 4f and < 12f)
+                if (!police.IsRunning() || MathF.Abs(offset.X) > 2f || offset.Z is < 6f or > 40f)
+                    continue;
+
+                // The charge is taken while the police car is still well ahead, and fired once it is near.
+                if (game.RaceTapTurbo <= 0)
                 {
                     GameData.SaveImpulses(Math.Max(1, GameData.LoadImpulses()));
                     Buttons?.OnClickGPUseImpulse();
-                    return;
                 }
+                else if (offset.Z < 20f)
+                {
+                    Engine.Host.Input.KeyDown(Key.Q);
+                    nitroKey = true;
+                }
+
+                return;
             }
         }
 
-        /// <summary>A police car near the car tumbles under crash physics while the car is on nitro.</summary>
+        /// <summary>A police car near the car has just been smashed by the nitro car: its wreck flies off toward the camera.</summary>
         private static bool PoliceFlungByNitro()
         {
             if (GameController.Instance?.Player is not { } car || !car.IsSprintActive())
                 return false;
-            foreach (var police in Scene.FindAll<ControllerEnemyRandom>())
+            foreach (var police in Scene.FindAll<Enemy>())
             {
-                if (police.PhysicsEnabled() && Vector3.Distance(police.Node.Position, car.Node.Position) < SmashRange)
+                if (police.clon is { } wreck && Time.Now - police.throwTime < SmashSeconds && Vector3.Distance(wreck.Position, car.Node.Position) < SmashRange)
                     return true;
             }
 
@@ -108,7 +126,7 @@ public static partial class Tour
                 return false;
             if (car.IsRamp())
                 rampAt = Time.Now;
-            return !car.isGrounded && Time.Now - rampAt < RampJumpSeconds && car.Node.Position.Y > RampJumpHeight;
+            return !car.isGrounded && Time.Now - rampAt is > RampLeftSeconds and < RampJumpSeconds && car.Node.Position.Y > RampJumpHeight;
         }
 
         /// <summary>The follower police car is after the car and close behind it, where the camera shows both.</summary>
@@ -140,13 +158,16 @@ public static partial class Tour
             return false;
         }
 
-        /// <summary>The boss of that kind has been on the road for a few seconds, long enough to stand in view.</summary>
+        /// <summary>The boss of that kind has come down to the car and is bombing the road close ahead of it.</summary>
         private bool BossShowing(bool helicopter)
         {
-            var boss = BossManager.Instance?.SelectedBoss;
+            var boss = BossManager.Instance?.SelectedBoss as BomberBossBehaviour;
+            if (boss is not { BossStarted: true, BossDefeatedFlag: false })
+                boss = null;
             if (boss != shownBoss)
                 (shownBoss, bossSeen) = (boss, Time.Now);
-            return boss is not null && (boss is HelicopterBomberBossBehaviour) == helicopter && Time.Now - bossSeen > BossSettleSeconds && !InTunnel();
+            return boss is not null && (boss is HelicopterBomberBossBehaviour) == helicopter && Time.Now - bossSeen > BossSettleSeconds && !InTunnel()
+                && GameController.Instance?.Player is { } car && boss.Node.Position.Z - car.Node.Position.Z < BossNear;
         }
 
         /// <summary>A theme is pictured once its own buildings have reached the car: a while after the road took it up.</summary>
@@ -157,18 +178,21 @@ public static partial class Tour
             return themeNow == id && Time.Now - themeSince > ThemeSettleSeconds && !SettingMaterial.IsNightNow() && !InTunnel();
         }
 
-        private const float BossSettleSeconds = 4f, ThemeSettleSeconds = 15f;
+        /// <summary>Seconds into its attack, and units ahead of the car, at which a boss stands large in the picture.</summary>
+        private const float BossSettleSeconds = 1.5f, BossNear = 22f, ThemeSettleSeconds = 15f;
 
         /// <summary>Height of the car above the road by which a ramp's jump is well under way.</summary>
         private const float RampJumpHeight = 1.5f;
 
-        /// <summary>Seconds after leaving a ramp within which the car's flight counts as the ramp's jump.</summary>
-        private const float RampJumpSeconds = 1.5f;
+        /// <summary>Seconds after leaving a ramp within which the car's flight counts as the ramp's jump; before the first,
+        /// the car is still over the ramp's end.</summary>
+        private const float RampLeftSeconds = 0.15f, RampJumpSeconds = 1.5f;
 
-        /// <summary>Time after a nitro smash at which the police car is well into its tumble.</summary>
-        private const float SmashSeconds = 0.2f, SmashRange = 15f;
+        /// <summary>The drive stops within this time of a nitro smash, so that the wreck is pictured leaving the car.</summary>
+        private const float SmashSeconds = 0.05f, SmashRange = 15f;
 
         private float smashedAt = -1f, rampAt = float.NegativeInfinity;
+        private bool nitroKey;
 
         private BossBehaviour? shownBoss;
         private int themeNow = -1;

@@ -15,7 +15,7 @@ public static class ItemNodes
     /// </summary>
     public static Node Car(string name, Vector3 body, float mass = 1f)
     {
-        var root = Root(name, Layers.Player, body);
+        var root = Root(name, Layers.Player, Vehicles.VehicleDesign.LaneBody(body));
         root.Add(new RigidBody { IsKinematic = true, Mass = mass });
         return root;
     }

@@ -29,8 +29,19 @@ public sealed record VehicleDesign(string Id)
 
     public required float RearAxle { get; init; }
 
-    /// <summary>Full size of the body volume that meets the road's items.</summary>
+    /// <summary>
+    /// Lanes lie 1.8 apart, so two bodies no wider than this never touch from neighbouring lanes: a car that keeps to
+    /// its lane passes a parked car, a bus or a police car in the next one.
+    /// </summary>
+    public const float LaneBodyWidth = 1.6f;
+
+    /// <summary>Full size of the vehicle's body.</summary>
     public required Vector3 Size { get; init; }
+
+    /// <summary>The body volume that meets the road's items: the body, no wider than a lane allows.</summary>
+    public Vector3 TouchBox => LaneBody(Size);
+
+    public static Vector3 LaneBody(Vector3 size) => size with { X = MathF.Min(size.X, LaneBodyWidth) };
 
     /// <summary>Left and right head lamps; a bike gives one.</summary>
     public required Vector3[] HeadLamps { get; init; }

@@ -28,7 +28,7 @@ public static class PlayerVehicles
         var root = new Node(design.Id) { Tag = Tags.Player, Layer = Layers.Player };
         var model = VehicleModel.Build(design, meshes);
         root.AddChild(model.Model);
-        root.Add(new BoxCollider(new Vector3(0f, design.Size.Y / 2f, 0f), design.Size) { IsTrigger = true });
+        root.Add(new BoxCollider(new Vector3(0f, design.Size.Y / 2f, 0f), design.TouchBox) { IsTrigger = true });
         root.Add(new RigidBody { Mass = design.Mass });
         root.Add(model.Driver());
         var magnet = model.Body.AddChild(MagnetModel.Build(design.RoofHeight));

@@ -108,7 +108,8 @@ public sealed class FirstDaysTests
         player.TouchesTheScreen();
         Assert.True(GameData.LoadDailyMissionRewardDone());
 
-        player.Game.Until(() => screens.IsPanelScore(), seconds: 2f);
+        // A run long enough to finish one of the group's missions shows that on its own panel before the score.
+        player.Game.Until(() => screens.IsPanelScore(), seconds: 10f);
         player.Game.Until(() => screens.finalScore!.Text == score.ToString(CultureInfo.InvariantCulture), seconds: 5f);
         Assert.Equal(runCoins.ToString(CultureInfo.InvariantCulture), screens.finalCoins!.Text);
         Assert.Equal(coins, player.Coins);

@@ -1,3 +1,5 @@
+using Scarper.Content.Items;
+using Scarper.Content.Items.Hazards;
 using Scarper.Content.Vehicles;
 using Scarper.Game.Run;
 
@@ -11,6 +13,22 @@ public sealed class VehicleTemplateTests
     public static TheoryData<string> VehicleIds => [.. VehicleCatalogue.Vehicles.Select(entry => entry.Id)];
 
     private static VehicleEntry Entry(string id) => VehicleCatalogue.Vehicles.Single(entry => entry.Id == id);
+
+    [Fact]
+    public void A_vehicle_keeping_to_its_lane_never_touches_what_keeps_to_the_next_lane()
+    {
+        // The widest player's body and the widest body that stays in a lane (crossing cars cross, so they do not) must
+        // leave a gap between neighbouring lanes, or driving straight past a parked car kills.
+        static float Width(Template template) => template.Build().Require<BoxCollider>().Size.X;
+        var players = VehicleCatalogue.Vehicles.Select(entry => (entry.Id, Width: Width(entry.Template))).ToList();
+        var others = ItemCatalogue.Hazards.Concat(ItemCatalogue.PatrolCars).Append(ItemCatalogue.FollowerCar).Append(ItemCatalogue.PoliceXlCar)
+            .Where(template => !template.Name.StartsWith(TrafficCars.CrossingPrefix, StringComparison.Ordinal))
+            .Select(template => (Id: template.Name, Width: Width(template))).ToList();
+
+        var (player, other) = (players.MaxBy(body => body.Width), others.MaxBy(body => body.Width));
+        Assert.True(player.Width / 2f + other.Width / 2f < LanePosition.LaneSize,
+            $"{player.Id} ({player.Width}) touches {other.Id} ({other.Width}) in the next lane");
+    }
 
     [Theory]
     [MemberData(nameof(VehicleIds))]

@@ -5,7 +5,7 @@ namespace Scarper.Tests.Game.Runs;
 /// <summary>One seeded game of twenty minutes, played once by the autopilot for all the tests that read it.</summary>
 public sealed class TwentyMinutes
 {
-    public const int Seed = 11;
+    public const int Seed = 13;
 
     public TwentyMinutes()
     {
