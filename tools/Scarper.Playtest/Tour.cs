@@ -32,6 +32,7 @@ public static partial class Tour
 
         using (var session = new Session(folder, language, seed, tutorialDone: true, pictures, missed))
         {
+            session.Garage();
             session.Screens();
             session.Road();
             session.EndOfRun();
