@@ -30,7 +30,12 @@ public static partial class Tour
             Screen("mission-group-done", static (gui, _) => gui.OpenPanelInfoMission());
             Screen("shop-charges", static (gui, _) => gui.OpenPanelBuyConsum());
             Screen("shop-box", static (gui, _) => gui.OpenPanelBuyBox());
-            Screen("shop-box-contents", static (gui, _) => gui.OpenPanelBuyBoxInfo(), close: static gui => gui.ClosePanelBuyBoxInfo());
+            Screen("shop-box-contents", static (gui, _) =>
+            {
+                // Its button is on the box tab, which stays under it.
+                gui.OpenPanelBuyBox();
+                gui.OpenPanelBuyBoxInfo();
+            }, close: static gui => gui.ClosePanelBuyBoxInfo());
             Screen("reward-box", static (gui, _) => gui.OpenPanelReward(GUIController.RewardType.Box), settle: 150);
             Screen("reward-daily", static (gui, _) => gui.OpenPanelReward(GUIController.RewardType.DailyMission));
             Screen("reward-collect", static (gui, _) => gui.OpenPanelReward(GUIController.RewardType.Collect));

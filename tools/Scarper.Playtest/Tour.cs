@@ -18,6 +18,9 @@ public static partial class Tour
 
     private static readonly DateTimeOffset Day = new(2026, 3, 14, 10, 0, 0, TimeSpan.Zero);
 
+    /// <summary>The widest coin and buck balances a screen must fit.</summary>
+    private const int RichBalance = 999_999_999;
+
     public static int Run(string folder, string language, int seed, TextWriter output)
     {
         Directory.CreateDirectory(folder);
@@ -30,7 +33,8 @@ public static partial class Tour
         using (var tutorial = new Session(folder, language, seed, tutorialDone: false, pictures, missed))
             tutorial.GuidedFirstRun();
 
-        using (var session = new Session(folder, language, seed, tutorialDone: true, pictures, missed))
+        // A player a long way in, whose nine-digit balances show whether every screen leaves room for them.
+        using (var session = new Session(folder, language, seed, tutorialDone: true, pictures, missed, balance: RichBalance))
         {
             session.Garage();
             session.Screens();
@@ -53,10 +57,17 @@ public static partial class Tour
         private readonly GameWindow window;
         private readonly FakeTimeProvider clock = new(Day);
 
-        public Session(string folder, string language, int seed, bool tutorialDone, List<string> pictures, List<string> missed, bool onPhone = false)
+        public Session(string folder, string language, int seed, bool tutorialDone, List<string> pictures, List<string> missed, bool onPhone = false,
+            int balance = 0)
         {
             (this.folder, this.pictures, this.missed) = (folder, pictures, missed);
             var store = HeadlessGame.Store(tutorialDone);
+            if (balance > 0)
+            {
+                store.SetInt(StoredKeys.Coin, balance);
+                store.SetInt(StoredKeys.Bill, balance);
+            }
+
             var device = onPhone
                 ? new Device { Languages = [language], Ads = new PlaceholderAds(), Build = new BuildInfo(OnPhone: true) }
                 : new Device { Languages = [language] };
