@@ -37,8 +37,17 @@ public static partial class Tour
                 gui.OpenPanelBuyBoxInfo();
             }, close: static gui => gui.ClosePanelBuyBoxInfo());
             Screen("reward-box", static (gui, _) => gui.OpenPanelReward(GUIController.RewardType.Box), settle: 150);
-            Screen("reward-daily", static (gui, _) => gui.OpenPanelReward(GUIController.RewardType.DailyMission));
-            Screen("reward-collect", static (gui, _) => gui.OpenPanelReward(GUIController.RewardType.Collect));
+            // These two come at the end of a run, after every other panel has been hidden.
+            Screen("reward-daily", static (gui, _) =>
+            {
+                gui.HideAll();
+                gui.OpenPanelReward(GUIController.RewardType.DailyMission);
+            });
+            Screen("reward-collect", static (gui, _) =>
+            {
+                gui.HideAll();
+                gui.OpenPanelReward(GUIController.RewardType.Collect);
+            });
 
             // The screens of a run: the HUD a few seconds in, the power-ups, the pause.
             Buttons?.OnClickPlay();

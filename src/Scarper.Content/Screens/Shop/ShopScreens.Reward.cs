@@ -72,10 +72,13 @@ public static partial class ShopScreens
         return label;
     }
 
+    /// <summary>Widest a caption may be: the screen less a margin at each side, where a long caption shrinks.</summary>
+    private const float CaptionWidth = 1080f - 2f * Space.L;
+
     private static Label Place(Label label, float y, float height)
     {
         label.Node.LocalPosition = new Vector3(0f, y, 0f);
-        label.Size = new Vector2(1000f, height);
+        label.Size = new Vector2(CaptionWidth, height);
         return label;
     }
 }
