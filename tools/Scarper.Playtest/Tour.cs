@@ -63,10 +63,7 @@ public static partial class Tour
             (this.folder, this.pictures, this.missed) = (folder, pictures, missed);
             var store = HeadlessGame.Store(tutorialDone);
             if (balance > 0)
-            {
-                store.SetInt(StoredKeys.Coin, balance);
-                store.SetInt(StoredKeys.Bill, balance);
-            }
+                FarIn(store, balance);
 
             var device = onPhone
                 ? new Device { Languages = [language], Ads = new PlaceholderAds(), Build = new BuildInfo(OnPhone: true) }
@@ -78,6 +75,27 @@ public static partial class Tour
         }
 
         private Autopilot Pilot { get; }
+
+        /// <summary>Levels of every upgrade of every vehicle, and charges of each kind, of a player a long way in.</summary>
+        private const int FarInLevel = 3, FarInCharges = 2, Vehicles = 10;
+
+        /// <summary>
+        /// A player a long way in: rich, with upgrades bought and charges in stock, so that the screens show what they
+        /// show once there is something to show.
+        /// </summary>
+        private static void FarIn(MemoryStore store, int balance)
+        {
+            store.SetInt(StoredKeys.Coin, balance);
+            store.SetInt(StoredKeys.Bill, balance);
+            for (int vehicle = 0; vehicle < Vehicles; vehicle++)
+            {
+                foreach (string track in (string[])[StoredKeys.NitroLevelPrefix, StoredKeys.ShieldLevelPrefix, StoredKeys.MultScoreLevelPrefix])
+                    store.SetInt(track + vehicle.ToString(System.Globalization.CultureInfo.InvariantCulture), FarInLevel);
+            }
+
+            foreach (string charges in (string[])[StoredKeys.Impulses, StoredKeys.Shields, StoredKeys.FullMultiplys])
+                store.SetInt(charges, FarInCharges);
+        }
 
         private static GUIController? Gui => GUIController.Instance;
 
