@@ -24,7 +24,25 @@ public static partial class Tour
             Buttons?.OnClickOpenPlayer();
             Pass(0.5f);
             if (Carousel<VehicleSelectorOnCircularScroll>() is { } vehicles)
+            {
                 Walk(vehicles, "garage-vehicle", () => (vehicles.scrollSelectorController as VehicleSelectorOnCircularScroll)?.SelectedVehicle?.id);
+
+                // The turning mode, on the longest vehicle turned side on: the camera comes close, and a tick leads back.
+                if (Scene.FindAll<DragRotationController>().FirstOrDefault(static mode => mode.Node.IsActive) is { } turning)
+                {
+                    for (int slot = 0; slot < LongestVehicleSlot; slot++)
+                        DragOneSlot(vehicles);
+                    Pass(1f);
+                    turning.EnableRotation();
+                    Spin(turning.dragRotator!, SideOnPixels);
+                    Pass(1f);
+                    Picture("garage-rotate");
+                    turning.DisableRotation();
+                    Pass(1f);
+                }
+                else
+                    missed.Add("garage rotate");
+            }
             else
                 missed.Add("garage vehicles");
 
@@ -64,6 +82,21 @@ public static partial class Tour
                 Picture($"{prefix}-{seen + 1:00}-{name() ?? "unknown"}");
                 DragOneSlot(scroll);
             }
+        }
+
+        /// <summary>The armoured truck's place in the carousel, counted from the first vehicle.</summary>
+        private const int LongestVehicleSlot = 7;
+
+        /// <summary>A drag that turns a vehicle a quarter round in the turning mode.</summary>
+        private const float SideOnPixels = 200f;
+
+        private void Spin(RotateModelWithDrag spinner, float pixels)
+        {
+            spinner.OnDragStart();
+            spinner.OnDrag(new Vector2(pixels, 0f));
+            Pass(Frame);
+            spinner.OnDrag(Vector2.Zero);
+            spinner.OnDragEnd();
         }
 
         /// <summary>A drag to the left by one slot's spacing, ended at rest, so the carousel only slides back to the centre.</summary>
