@@ -15,6 +15,9 @@ public static partial class Tour
 
         public void Garage()
         {
+            // From the score panel, as its back button leads home.
+            if (Gui?.IsPanelScore() == true)
+                Buttons?.OnClickGPBack();
             if (!ReachHome() || Gui is not { } gui)
             {
                 missed.Add("garage");
@@ -56,8 +59,27 @@ public static partial class Tour
                 DragOneSlot(robbers);
                 Pass(1f);
                 (robbers.scrollSelectorController as SkinSelectorOnCircularScroll)?.SelectCharacter();
+                // Back on the first vehicle, turned side on and close, where the driver shows through the window.
                 gui.OpenPanelCar();
-                Picture("garage-vehicle-chosen-robber");
+                Pass(0.5f);
+                if (Carousel<VehicleSelectorOnCircularScroll>() is { } cars &&
+                    Scene.FindAll<DragRotationController>().FirstOrDefault(static mode => mode.Node.IsActive) is { } turning)
+                {
+                    for (int slot = LongestVehicleSlot; slot < cars.scrollSelectorController!.ElementsCount; slot++)
+                        DragOneSlot(cars);
+                    Pass(1f);
+                    turning.EnableRotation();
+                    Spin(turning.dragRotator!, SideOnPixels);
+                    Pass(1f);
+                    Picture("garage-vehicle-chosen-robber");
+                    turning.DisableRotation();
+                    Pass(1f);
+                }
+                else
+                    missed.Add("garage chosen robber");
+                gui.OpenPanelIni();
+                Pass(0.5f);
+                Picture("home-chosen-robber");
             }
             else
                 missed.Add("garage robbers");

@@ -36,10 +36,12 @@ public static partial class Tour
         // A player a long way in, whose nine-digit balances show whether every screen leaves room for them.
         using (var session = new Session(folder, language, seed, tutorialDone: true, pictures, missed, balance: RichBalance))
         {
-            session.Garage();
             session.Screens();
             session.Road();
             session.EndOfRun();
+
+            // Last, so that its turning carousels leave the road's chances as they were.
+            session.Garage();
         }
 
         foreach (string what in missed)
