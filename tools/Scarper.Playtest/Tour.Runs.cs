@@ -60,21 +60,39 @@ public static partial class Tour
 
             if (WaitFor("revive", () => gui.IsPanelSaveMe(), 30f))
                 Picture("revive", settle: 20);
-            if (WaitFor("score", () => gui.IsPanelScore() || gui.IsPanelInfoRecord(), 60f))
+            if (WaitFor("end of run", () => gui.IsPanelScore() || gui.IsPanelInfoRecord() || gui.IsPanelReward() || gui.IsPanelInfoMission(), 60f))
             {
                 if (gui.IsPanelInfoRecord())
                 {
                     Picture("new-record");
                     // The record waits for a touch anywhere.
-                    var middle = new Vector2(Platform.Screen.Width / 2f, Platform.Screen.Height / 2f);
-                    Engine.Host.Input.TouchDown(middle);
-                    Pass(2 * Frame);
-                    Engine.Host.Input.TouchUp(middle);
-                    WaitFor("score", () => gui.IsPanelScore(), 30f);
+                    TapTheMiddle();
                 }
+
+                // A box picked up in the run waits for a tap to open and another to close; the other rewards close by
+                // themselves, or sooner at a tap.
+                for (int taps = 0; taps < EndOfRunTaps && !gui.IsPanelScore(); taps++)
+                {
+                    Pass(2f, until: () => gui.IsPanelScore());
+                    if (gui.IsPanelReward())
+                        TapTheMiddle();
+                }
+
+                WaitFor("score", () => gui.IsPanelScore(), 30f);
 
                 Picture("score", settle: 240);
             }
+        }
+
+        /// <summary>Enough taps for the rewards the end of a run can bring, each a few taps long.</summary>
+        private const int EndOfRunTaps = 12;
+
+        private void TapTheMiddle()
+        {
+            var middle = new Vector2(Platform.Screen.Width / 2f, Platform.Screen.Height / 2f);
+            Engine.Host.Input.TouchDown(middle);
+            Pass(2 * Frame);
+            Engine.Host.Input.TouchUp(middle);
         }
     }
 }

@@ -30,10 +30,24 @@ public static partial class Tour
             Screen("mission-group-done", static (gui, _) => gui.OpenPanelInfoMission());
             Screen("shop-charges", static (gui, _) => gui.OpenPanelBuyConsum());
             Screen("shop-box", static (gui, _) => gui.OpenPanelBuyBox());
-            Screen("shop-box-contents", static (gui, _) => gui.OpenPanelBuyBoxInfo(), close: static gui => gui.ClosePanelBuyBoxInfo());
+            Screen("shop-box-contents", static (gui, _) =>
+            {
+                // Its button is on the box tab, which stays under it.
+                gui.OpenPanelBuyBox();
+                gui.OpenPanelBuyBoxInfo();
+            }, close: static gui => gui.ClosePanelBuyBoxInfo());
             Screen("reward-box", static (gui, _) => gui.OpenPanelReward(GUIController.RewardType.Box), settle: 150);
-            Screen("reward-daily", static (gui, _) => gui.OpenPanelReward(GUIController.RewardType.DailyMission));
-            Screen("reward-collect", static (gui, _) => gui.OpenPanelReward(GUIController.RewardType.Collect));
+            // These two come at the end of a run, after every other panel has been hidden.
+            Screen("reward-daily", static (gui, _) =>
+            {
+                gui.HideAll();
+                gui.OpenPanelReward(GUIController.RewardType.DailyMission);
+            });
+            Screen("reward-collect", static (gui, _) =>
+            {
+                gui.HideAll();
+                gui.OpenPanelReward(GUIController.RewardType.Collect);
+            });
 
             // The screens of a run: the HUD a few seconds in, the power-ups, the pause.
             Buttons?.OnClickPlay();

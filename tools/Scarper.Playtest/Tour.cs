@@ -18,6 +18,9 @@ public static partial class Tour
 
     private static readonly DateTimeOffset Day = new(2026, 3, 14, 10, 0, 0, TimeSpan.Zero);
 
+    /// <summary>The widest coin and buck balances a screen must fit.</summary>
+    private const int RichBalance = 999_999_999;
+
     public static int Run(string folder, string language, int seed, TextWriter output)
     {
         Directory.CreateDirectory(folder);
@@ -30,11 +33,15 @@ public static partial class Tour
         using (var tutorial = new Session(folder, language, seed, tutorialDone: false, pictures, missed))
             tutorial.GuidedFirstRun();
 
-        using (var session = new Session(folder, language, seed, tutorialDone: true, pictures, missed))
+        // A player a long way in, whose nine-digit balances show whether every screen leaves room for them.
+        using (var session = new Session(folder, language, seed, tutorialDone: true, pictures, missed, balance: RichBalance))
         {
             session.Screens();
             session.Road();
             session.EndOfRun();
+
+            // Last, so that its turning carousels leave the road's chances as they were.
+            session.Garage();
         }
 
         foreach (string what in missed)
@@ -52,10 +59,14 @@ public static partial class Tour
         private readonly GameWindow window;
         private readonly FakeTimeProvider clock = new(Day);
 
-        public Session(string folder, string language, int seed, bool tutorialDone, List<string> pictures, List<string> missed, bool onPhone = false)
+        public Session(string folder, string language, int seed, bool tutorialDone, List<string> pictures, List<string> missed, bool onPhone = false,
+            int balance = 0)
         {
             (this.folder, this.pictures, this.missed) = (folder, pictures, missed);
             var store = HeadlessGame.Store(tutorialDone);
+            if (balance > 0)
+                FarIn(store, balance);
+
             var device = onPhone
                 ? new Device { Languages = [language], Ads = new PlaceholderAds(), Build = new BuildInfo(OnPhone: true) }
                 : new Device { Languages = [language] };
@@ -66,6 +77,27 @@ public static partial class Tour
         }
 
         private Autopilot Pilot { get; }
+
+        /// <summary>Levels of every upgrade of every vehicle, and charges of each kind, of a player a long way in.</summary>
+        private const int FarInLevel = 3, FarInCharges = 2, Vehicles = 10;
+
+        /// <summary>
+        /// A player a long way in: rich, with upgrades bought and charges in stock, so that the screens show what they
+        /// show once there is something to show.
+        /// </summary>
+        private static void FarIn(MemoryStore store, int balance)
+        {
+            store.SetInt(StoredKeys.Coin, balance);
+            store.SetInt(StoredKeys.Bill, balance);
+            for (int vehicle = 0; vehicle < Vehicles; vehicle++)
+            {
+                foreach (string track in (string[])[StoredKeys.NitroLevelPrefix, StoredKeys.ShieldLevelPrefix, StoredKeys.MultScoreLevelPrefix])
+                    store.SetInt(track + vehicle.ToString(System.Globalization.CultureInfo.InvariantCulture), FarInLevel);
+            }
+
+            foreach (string charges in (string[])[StoredKeys.Impulses, StoredKeys.Shields, StoredKeys.FullMultiplys])
+                store.SetInt(charges, FarInCharges);
+        }
 
         private static GUIController? Gui => GUIController.Instance;
 

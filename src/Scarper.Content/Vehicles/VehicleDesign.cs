@@ -52,6 +52,9 @@ public sealed record VehicleDesign(string Id)
     /// <summary>Top of the roof above the middle of the vehicle; the light bar and the magnet sit here.</summary>
     public required float RoofHeight { get; init; }
 
+    /// <summary>Where the robber chosen in the garage sits; the police and the bosses drive without one.</summary>
+    public PilotSeat? Pilot { get; init; }
+
     /// <summary>Loot that shows while the driver is at the wheel.</summary>
     public Shape Loot { get; init; } = Shape.Empty;
 
@@ -75,4 +78,17 @@ public sealed record VehicleDesign(string Id)
     public float Front => Size.Z / 2f;
 
     public float Rear => -Size.Z / 2f;
+}
+
+/// <summary>
+/// A robber's seat in a vehicle: <see cref="At"/> is the middle of the seat under its hips. A car's driver is drawn
+/// smaller than a robber on foot, to sit under the roof; a bike's rider sits astride, leaning to the bars.
+/// </summary>
+public sealed record PilotSeat(Vector3 At, float Scale = PilotSeat.InACar, bool Astride = false)
+{
+    public const float InACar = 0.7f, OnABike = 0.85f;
+
+    public static PilotSeat Car(float x, float seat, float z) => new(new Vector3(x, seat, z));
+
+    public static PilotSeat Bike(float seat, float z) => new(new Vector3(0f, seat, z), OnABike, Astride: true);
 }

@@ -53,6 +53,8 @@ public sealed class VehicleModel
         var headLights = body.AddChild(HeadLightNode(design, meshes.Pools));
 
         Node? loot = meshes.Loot is { } lootMesh ? body.AddChild(VehicleLooks.MeshNode("Loot", lootMesh)) : null;
+        if (design.Pilot is { } seat)
+            body.AddChild(Robbers.Robbers.AtTheWheel(seat));
         ClipPlayer? bar = design.LightBar is { } barAt ? LightBars.Add(body, meshes.Bar, barAt) : null;
 
         var animator = model.Add(VehicleMotions.Animator(body, design));

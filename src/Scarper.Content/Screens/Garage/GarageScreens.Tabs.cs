@@ -197,7 +197,8 @@ public static partial class GarageScreens
         tab.spriteSize = 2.2f;
         tab.unlockedLevelColor = Palette.Play;
         tab.lockedLevelColor = Palette.NavyRim;
-        tab.unreachebleLevelColor = Palette.Outline.WithAlpha(0.6f);
+        // Out of reach: the shape of a mark, dimmer than one that can still be bought.
+        tab.unreachebleLevelColor = Palette.NavyRim.Shade(0.55f);
         tab.maxLevelPriceText = Translate(Term.MaxLevel);
         tab.refusalTexts = refusals;
         tab.upgradesTweener = rows.Add(new AlphaTween { From = 0f, To = 1f, Duration = 0.25f, Enabled = false });

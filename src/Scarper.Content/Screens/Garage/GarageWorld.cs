@@ -13,7 +13,8 @@ public sealed record GarageWorld(Node Root, Node Camera, Node VehicleCentre, Nod
 
     private const float Depth = 10.5f, FieldOfView = 30f;
 
-    private static readonly Vector3 CameraAt = new(0f, 2.45f, -7.9f), ZoomedAt = new(0f, 2.05f, -6.0f);
+    // Zoomed in, the longest vehicle still turns full circle inside the stage.
+    private static readonly Vector3 CameraAt = new(0f, 2.45f, -7.9f), ZoomedAt = new(0f, 2.15f, -7.3f);
 
     /// <summary>Degrees of downward tilt, so the camera looks at the middle of a model on its turntable.</summary>
     private const float CameraPitch = 11.5f;

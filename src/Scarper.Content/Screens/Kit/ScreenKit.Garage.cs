@@ -22,9 +22,9 @@ public static partial class ScreenKit
     /// </summary>
     public static Node TabButton(Node parent, string name, string term, Icon icon, Vector2 size, Vector2 position, Action onClick)
     {
-        var button = Button(parent, name, ButtonColor.Move, term, size, position, onClick, icon);
+        var button = Button(parent, name, ButtonColor.Move, null, size, position, onClick);
         var node = button.Node;
-        node.FindChild("Caption")?.Get<Label>()?.MaxLines = 1;
+        TabFace(node, term, icon, size);
         var sprite = node.Require<Sprite>();
         var active = node.AddChild("Active").Add(new Sprite
         {
@@ -43,6 +43,21 @@ public static partial class ScreenKit
             Enabled = false,
         });
         return node;
+    }
+
+    /// <summary>
+    /// A tab's icon over its caption, so that a long word keeps a readable size on a narrow tab. The caption is one
+    /// line and shrinks only when it must.
+    /// </summary>
+    public static Label TabFace(Node button, string term, Icon icon, Vector2 size)
+    {
+        float iconSide = size.Y * 0.42f, captionHeight = size.Y * 0.34f;
+        float iconY = size.Y / 2f - Space.XS - iconSide / 2f;
+        Icon(button, "Icon", icon, iconSide, new Vector2(0f, iconY), ContentDepth + 1);
+        var caption = Caption(button, "Caption", term, captionHeight * 0.85f, ContentDepth + 2);
+        caption.MaxLines = 1;
+        caption.SetAnchor(button, left: Space.S, bottom: Buttons.Lip + Space.XS, right: -Space.S, top: -(size.Y - Buttons.Lip - Space.XS - captionHeight));
+        return caption;
     }
 
     /// <summary>

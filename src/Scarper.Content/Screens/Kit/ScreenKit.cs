@@ -142,6 +142,9 @@ public static partial class ScreenKit
         var amount = Text(pill.Node, "Amount", null, Font.Large * 0.85f, icon == Art.Icon.Buck ? Palette.BuckGreen : Palette.Gold, depth + 2);
         amount.Weight = FontWeight.Bold;
         amount.SetAnchor(pill.Node, left: height, right: -Space.S);
+
+        // A balance of nine digits or more shrinks rather than breaks over two lines.
+        amount.MaxLines = 1;
         amount.Text = "0";
         return amount;
     }

@@ -64,9 +64,9 @@ public static partial class MissionScreens
     /// </summary>
     private static Node TabButton(Node screen, string name, string term, Icon icon, float x, Action onClick)
     {
-        var button = ScreenKit.Button(screen, name, ButtonColor.Move, term, TabSize, new Vector2(x, BarRow), onClick, icon);
+        var button = ScreenKit.Button(screen, name, ButtonColor.Move, null, TabSize, new Vector2(x, BarRow), onClick);
         var node = button.Node;
-        OneLine(node.FindChild("Caption")!.Require<Label>());
+        ScreenKit.TabFace(node, term, icon, TabSize);
         var active = ScreenKit.Tile(node, "Active", ButtonColor.Play, TabSize, depth: ScreenKit.ContentDepth);
         active.Node.SetActive(false);
         node.Add(new PositionTween { From = Vector3.Zero, To = new Vector3(0f, TabRise, 0f), Duration = 0.15f, Enabled = false });

@@ -18,10 +18,12 @@ public static partial class MissionScreens
     {
         var rows = build.Gui.infoMissions;
         ScreenKit.Fill(panel, "Dim", Color.Black.WithAlpha(0.55f));
-        var frame = ScreenKit.Panel(panel, "Panel", new Vector2(960f, 1180f), new Vector2(0f, 0f)).Node;
+        var size = new Vector2(960f, 1180f);
+        var frame = ScreenKit.Panel(panel, "Panel", size, new Vector2(0f, 0f)).Node;
 
         var title = ScreenKit.Heading(frame, "Title", "MISSIONS/INFO_TITLE", ScreenKit.Font.Heading);
-        title.Size = new Vector2(900f, 130f);
+        title.Size = new Vector2(size.X - 2f * ScreenKit.Space.L, 130f);
+        title.MaxLines = 1;
         title.Color = Palette.Gold;
         title.Node.LocalPosition = new Vector3(0f, 480f, 0f);
         rows.entrance.Add(ScreenKit.GrowTween(title.Node));

@@ -19,7 +19,12 @@ public static partial class ShopScreens
         var panel = build.Panel(ScreenPanel.BuyBoxInfo);
         Fill(panel, "Dim", Palette.Outline.WithAlpha(0.6f)).ReceivesPointer = true;
         var body = Panel(panel, "Body", InfoPanelSize).Node;
-        Heading(body, "Heading", "SHOP/INFO_HEADING").Node.LocalPosition = new Vector3(0f, 670f, 0f);
+        var heading = Heading(body, "Heading", "SHOP/INFO_HEADING");
+        heading.Node.LocalPosition = new Vector3(0f, 670f, 0f);
+
+        // Within the panel's rim in every language: a long title shrinks rather than reach the edges.
+        heading.Size = new Vector2(InfoPanelSize.X - 2f * Space.L, Font.Heading * 1.4f);
+        heading.MaxLines = 1;
 
         var coins = Frame(body, "CoinsAndCharges", "SHOP/INFO_COINS", new Vector2(440f, 560f), new Vector2(-240f, 320f));
         var bucks = Frame(body, "Bucks", "SHOP/INFO_BUCKS", new Vector2(440f, 260f), new Vector2(240f, 460f));

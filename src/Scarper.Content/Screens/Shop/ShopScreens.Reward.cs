@@ -31,6 +31,11 @@ public static partial class ShopScreens
         build.Gui.totalCoins.Add(Balance(panel, "Coins", Art.Icon.Coin, new Vector2(-110f, TopRowY), 400f, Over + ContentDepth));
         build.Gui.totalBills.Add(Balance(panel, "Bucks", Art.Icon.Buck, new Vector2(306f, TopRowY), 400f, Over + ContentDepth));
 
+        // The balances stand where the shop has its own; the home screen has them elsewhere, and they would show
+        // through the dim beside these, so they step aside while a free box opens over it.
+        if (gui.Panel(ScreenPanel.Ini) is { } home)
+            panel.Add(new HideWhileShown { other = [.. home.Children.Where(static node => node.Name is "Coins" or "Bucks")] });
+
         var prompt = Shout(panel, "OpenPrompt", Font.Heading);
         Place(prompt, PromptY, 140f);
         prompt.Node.Add(new PositionTween
@@ -67,10 +72,13 @@ public static partial class ShopScreens
         return label;
     }
 
+    /// <summary>Widest a caption may be: the screen less a margin at each side, where a long caption shrinks.</summary>
+    private const float CaptionWidth = 1080f - 2f * Space.L;
+
     private static Label Place(Label label, float y, float height)
     {
         label.Node.LocalPosition = new Vector3(0f, y, 0f);
-        label.Size = new Vector2(1000f, height);
+        label.Size = new Vector2(CaptionWidth, height);
         return label;
     }
 }

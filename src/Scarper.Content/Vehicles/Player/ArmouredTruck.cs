@@ -28,11 +28,12 @@ public static class ArmouredTruck
             CarParts.Lamps(0.72f, 0.9f, 2.47f, Palette.HeadLamp, 0.3f, 0.2f),
             CarParts.Lamps(0.85f, 0.7f, -2.62f, Palette.TailLamp, 0.2f, 0.2f),
             Kit.Box(1.0f, 0.3f, 0.06f).Moved(0f, 0.74f, 2.5f).Coloured(Palette.Underside),
-            CarParts.Exhaust(0.7f, 0.4f, -2.75f), CarParts.Driver(0.5f, 1.0f, 1.5f, Palette.Denim));
+            CarParts.Exhaust(0.7f, 0.4f, -2.75f));
 
         return new VehicleDesign("ArmouredTruck")
         {
             Body = shape,
+            Pilot = PilotSeat.Car(0.5f, 1.0f, 1.5f),
             Glass = cabin.Glass,
             Wheels = CarParts.Axle(Radius, 0.46f, 1.96f, 10),
             WheelRadius = Radius,

@@ -20,11 +20,12 @@ public static class Coupe
             CarParts.Underside(1.7f, 3.4f, 0.3f), CarParts.Arches(Radius, 0.84f, Radius, Front, Rear),
             CarParts.Lamps(0.58f, 0.68f, 2.14f, Palette.HeadLamp), CarParts.Lamps(0.6f, 0.78f, -2.17f, Palette.TailLamp, 0.42f, 0.12f),
             Kit.Box(0.9f, 0.1f, 0.06f).Moved(0f, 0.56f, 2.22f).Coloured(Palette.Chrome),
-            CarParts.Exhaust(0.5f, 0.3f, -2.3f), CarParts.Driver(0.35f, 0.56f, -0.45f, Palette.Stripe));
+            CarParts.Exhaust(0.5f, 0.3f, -2.3f));
 
         return new VehicleDesign("Coupe")
         {
             Body = shape,
+            Pilot = PilotSeat.Car(0.35f, 0.56f, -0.45f),
             Glass = cabin.Glass,
             Wheels = CarParts.Axle(Radius, 0.32f, 1.72f),
             WheelRadius = Radius,

@@ -33,11 +33,12 @@ public static class HotRod
             Kit.Box(0.9f, 0.12f, 0.2f).Moved(0f, 0.7f, 1.92f).Coloured(Palette.Chrome),
             CarParts.Lamps(0.45f, 0.98f, 1.86f, Palette.HeadLamp, 0.2f, 0.2f),
             CarParts.Lamps(0.5f, 0.74f, -2.1f, Palette.TailLamp, 0.18f, 0.12f),
-            CarParts.Exhaust(0.5f, 0.34f, -2.2f), CarParts.Driver(0f, 0.64f, -0.75f, Palette.Stripe));
+            CarParts.Exhaust(0.5f, 0.34f, -2.2f));
 
         return new VehicleDesign("HotRod")
         {
             Body = shape,
+            Pilot = PilotSeat.Car(0f, 0.64f, -0.75f),
             Glass = screen,
             Wheels = CarParts.Axle(RearRadius, 0.5f, 1.7f),
             WheelRadius = RearRadius,

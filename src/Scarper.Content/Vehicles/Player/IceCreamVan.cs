@@ -32,11 +32,12 @@ public static class IceCreamVan
             CarParts.Underside(1.8f, 3.9f, 0.3f), CarParts.Arches(Radius, 0.94f, Radius, Front, Rear),
             CarParts.Lamps(0.62f, 0.7f, 2.24f, Palette.HeadLamp, 0.26f, 0.26f),
             CarParts.Lamps(0.8f, 0.95f, -2.32f, Palette.TailLamp, 0.16f, 0.3f),
-            CarParts.Exhaust(0.6f, 0.3f, -2.5f), CarParts.Driver(0.45f, 0.86f, 0.5f, Palette.Stripe));
+            CarParts.Exhaust(0.6f, 0.3f, -2.5f));
 
         return new VehicleDesign("IceCreamVan")
         {
             Body = shape,
+            Pilot = PilotSeat.Car(0.45f, 0.86f, 0.5f),
             Glass = cabin.Glass,
             Wheels = CarParts.Axle(Radius, 0.32f, 1.84f),
             WheelRadius = Radius,

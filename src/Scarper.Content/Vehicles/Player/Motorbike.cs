@@ -24,12 +24,12 @@ public static class Motorbike
         var shape = Shape.Merge(
             frame, tank, tankStripe, engine, fork, bars, seat, fender, pipes,
             Kit.Ball(0.14f, 8, 4).Moved(0f, 1.22f, 1.18f).Coloured(Palette.HeadLamp).Glowing(),
-            Kit.Box(0.2f, 0.08f, 0.06f, 0.03f).Moved(0f, 0.88f, -1.37f).Coloured(Palette.TailLamp).Glowing(),
-            Rider.Astride(0.86f, -0.35f, 0.62f, 1.45f, Palette.Mask, Palette.Outline));
+            Kit.Box(0.2f, 0.08f, 0.06f, 0.03f).Moved(0f, 0.88f, -1.37f).Coloured(Palette.TailLamp).Glowing());
 
         return new VehicleDesign("Motorbike")
         {
             Body = shape,
+            Pilot = PilotSeat.Bike(0.86f, -0.35f),
             Wheels = Kit.Wheel(Radius, 0.22f, Palette.Tyre, Palette.Rim),
             WheelRadius = Radius,
             FrontAxle = Front,

@@ -22,11 +22,12 @@ public static class MuscleCar
             CarParts.Lamps(0.66f, 0.66f, 2.36f, Palette.HeadLamp, 0.3f, 0.22f),
             CarParts.Lamps(0.55f, 0.76f, -2.4f, Palette.TailLamp, 0.62f, 0.12f),
             Kit.Box(1.1f, 0.16f, 0.06f).Moved(0f, 0.62f, 2.42f).Coloured(Palette.Underside),
-            CarParts.Exhaust(0.62f, 0.28f, -2.55f), CarParts.Driver(0.38f, 0.52f, -0.85f, Palette.Mask));
+            CarParts.Exhaust(0.62f, 0.28f, -2.55f));
 
         return new VehicleDesign("MuscleCar")
         {
             Body = shape,
+            Pilot = PilotSeat.Car(0.38f, 0.52f, -0.85f),
             Glass = cabin.Glass,
             Wheels = CarParts.Axle(Radius, 0.42f, 1.86f),
             FrontWheels = CarParts.Axle(Radius, 0.34f, 1.86f),

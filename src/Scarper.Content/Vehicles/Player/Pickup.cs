@@ -24,11 +24,12 @@ public static class Pickup
             CarParts.Lamps(0.62f, 0.86f, 2.33f, Palette.HeadLamp, 0.34f, 0.18f),
             CarParts.Lamps(0.82f, 0.86f, -2.57f, Palette.TailLamp, 0.14f, 0.3f),
             Kit.Box(1.1f, 0.24f, 0.05f).Moved(0f, 0.74f, 2.36f).Coloured(Palette.Underside),
-            CarParts.Exhaust(0.6f, 0.38f, -2.7f), CarParts.Driver(0.42f, 0.88f, 0.05f, Palette.Denim));
+            CarParts.Exhaust(0.6f, 0.38f, -2.7f));
 
         return new VehicleDesign("Pickup")
         {
             Body = shape,
+            Pilot = PilotSeat.Car(0.42f, 0.88f, 0.05f),
             Glass = cabin.Glass,
             Wheels = CarParts.Axle(Radius, 0.42f, 1.9f),
             WheelRadius = Radius,

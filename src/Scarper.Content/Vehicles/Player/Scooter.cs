@@ -22,12 +22,12 @@ public static class Scooter
             Kit.Box(0.2f, 0.2f, 0.1f, 0.06f).Moved(0f, 1.32f, 1.02f).Coloured(Palette.HeadLamp).Glowing(),
             Kit.Box(0.26f, 0.1f, 0.06f, 0.03f).Moved(0f, 0.8f, -1.06f).Coloured(Palette.TailLamp).Glowing(),
             Kit.Box(0.12f, 0.4f, 0.14f, 0.04f).Moved(0f, 0.55f, Front + 0.1f).Coloured(paint.Shade(0.8f)),
-            Kit.Cylinder(0.05f, 0.36f, 6).Turned(90f, 0f, 0f).Moved(0.2f, 0.3f, -1.15f).Coloured(Palette.Chrome),
-            Rider.Astride(0.92f, -0.35f, 0.72f, 1.5f, Palette.CarYellow, CarParts.Cherry));
+            Kit.Cylinder(0.05f, 0.36f, 6).Turned(90f, 0f, 0f).Moved(0.2f, 0.3f, -1.15f).Coloured(Palette.Chrome));
 
         return new VehicleDesign("Scooter")
         {
             Body = shape,
+            Pilot = PilotSeat.Bike(0.92f, -0.35f),
             Wheels = Kit.Wheel(Radius, 0.2f, Palette.Tyre, Palette.Rim),
             WheelRadius = Radius,
             FrontAxle = Front,

@@ -30,11 +30,12 @@ public static class Taxi
             CarParts.Underside(1.7f, 3.6f, 0.3f), CarParts.Arches(Radius, 0.87f, Radius, Front, Rear),
             CarParts.Lamps(0.6f, 0.7f, 2.24f, Palette.HeadLamp, 0.4f, 0.14f),
             CarParts.Lamps(0.66f, 0.72f, -2.28f, Palette.TailLamp, 0.3f, 0.16f),
-            CarParts.Exhaust(0.5f, 0.3f, -2.45f), CarParts.Driver(0.38f, 0.66f, 0.05f, Palette.Stripe));
+            CarParts.Exhaust(0.5f, 0.3f, -2.45f));
 
         return new VehicleDesign("Taxi")
         {
             Body = shape,
+            Pilot = PilotSeat.Car(0.38f, 0.66f, 0.05f),
             Glass = cabin.Glass,
             Wheels = CarParts.Axle(Radius, 0.32f, 1.76f),
             WheelRadius = Radius,

@@ -24,11 +24,12 @@ public static class Van
             CarParts.Lamps(0.66f, 0.78f, 2.24f, Palette.HeadLamp, 0.3f, 0.2f),
             CarParts.Lamps(0.8f, 1.0f, -2.28f, Palette.TailLamp, 0.16f, 0.4f),
             Kit.Box(0.04f, 1.4f, 0.04f).Moved(0f, 1.2f, -2.27f).Coloured(Palette.Bumper),
-            CarParts.Exhaust(0.6f, 0.3f, -2.45f), CarParts.Driver(0.45f, 0.9f, 0.55f, Palette.CarRed));
+            CarParts.Exhaust(0.6f, 0.3f, -2.45f));
 
         return new VehicleDesign("Van")
         {
             Body = shape,
+            Pilot = PilotSeat.Car(0.45f, 0.9f, 0.55f),
             Glass = cabin.Glass,
             Wheels = CarParts.Axle(Radius, 0.34f, 1.84f),
             WheelRadius = Radius,

@@ -25,6 +25,15 @@ public static class Robbers
     /// <summary>The robber who wears <see cref="Chosen"/>, whichever skin that is.</summary>
     public static Template Pilot { get; } = new("RobberPilot", static () => Build("RobberPilot", Chosen));
 
+    /// <summary>The chosen robber at the wheel of a player's vehicle, sitting on <paramref name="seat"/>.</summary>
+    public static Node AtTheWheel(PilotSeat seat)
+    {
+        var pilot = RobberBody.Seated("Pilot", Chosen, seat.Astride);
+        pilot.LocalPosition = seat.At;
+        pilot.LocalScale = new Vector3(seat.Scale);
+        return pilot;
+    }
+
     private static Template Template(int index)
     {
         var skin = Skins[index];

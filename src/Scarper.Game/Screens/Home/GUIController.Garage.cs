@@ -45,19 +45,22 @@ public sealed partial class GUIController
 
     private void OpenGarageTab(ScreenPanel tab, bool cameraAtStart)
     {
-        // A tab is opened from inside the garage; from anywhere else the garage comes first.
-        if (panelPlayer is { IsActive: false })
+        // A tab is opened from inside the garage; from anywhere else the garage comes first, and with it the camera
+        // that draws the stage, at its own place.
+        bool fromOutside = panelPlayer is { IsActive: false };
+        if (fromOutside)
         {
             HideAll();
-            panelPlayer.SetActive(true);
+            panelPlayer!.SetActive(true);
         }
 
         foreach (var other in GarageTabs)
             Panel(other)?.SetActive(other == tab);
-        if (cameraAtStart && cameraShop is { } camera)
+        if (cameraShop is { } camera)
         {
             camera.SetActive(true);
-            camera.Position = cameraShopIniPos;
+            if (cameraAtStart || fromOutside)
+                camera.Position = cameraShopIniPos;
         }
 
         foreach (var other in GarageTabs)

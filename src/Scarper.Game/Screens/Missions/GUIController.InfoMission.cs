@@ -17,6 +17,9 @@ public sealed partial class GUIController
 
     public bool closingPanelInfoMission;
 
+    /// <summary>The rows have been drawn once; until then the panel has nothing to show.</summary>
+    private bool infoMissionsDrawn;
+
     /// <summary>
     /// Draws the group on the panel without prices. Until <paramref name="missionGroupDone"/> every row shows as done:
     /// at a run's start that is the group the run begins with, as the end of the run will first show it.
@@ -26,11 +29,18 @@ public sealed partial class GUIController
         if (PermanentMissions is not { } missions)
             return;
         ShowGroup(infoMissions, missions, isDone: index => !missionGroupDone || missions.IsMissionDone(index), prices: false);
+        infoMissionsDrawn = true;
     }
 
-    /// <summary>Shown over the other panels; opened afresh, it stays for its full time even without a change of group.</summary>
+    /// <summary>
+    /// Shown over the other panels; opened afresh, it stays for its full time even without a change of group. Every
+    /// run's start draws its rows; opened before any run, it draws the current group as a run's start would, rather
+    /// than show empty rows.
+    /// </summary>
     public void OpenPanelInfoMission()
     {
+        if (!infoMissionsDrawn)
+            UpdateInfoMissions(false);
         if (!IsPanelInfoMission())
             changeInfoMissionGroupTime = Time.Now;
         panelInfoMission?.SetActive(true);

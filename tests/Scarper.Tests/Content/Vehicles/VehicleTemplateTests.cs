@@ -7,8 +7,11 @@ namespace Scarper.Tests.Content.Vehicles;
 
 public sealed class VehicleTemplateTests
 {
-    /// <summary>A car costs no more than this, so a full road stays within the frame's budget.</summary>
-    private const int CarTriangles = 3000, CarMeshes = 6;
+    /// <summary>
+    /// A car costs no more than this, so a full road stays within the frame's budget: body, glass, two axles, loot,
+    /// shadow and the robber at the wheel, who wears the garage's skin and so cannot share the body's mesh.
+    /// </summary>
+    private const int CarTriangles = 3000, CarMeshes = 7;
 
     public static TheoryData<string> VehicleIds => [.. VehicleCatalogue.Vehicles.Select(entry => entry.Id)];
 

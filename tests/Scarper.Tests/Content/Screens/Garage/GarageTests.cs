@@ -54,6 +54,11 @@ public sealed class GarageTests
         Assert.Equal((1, 1), (Shop.carIndex, Shop.skinIndex));
         Assert.Equal("MuscleCar", again.Player!.Node.Name);
         Assert.Same(Robbers.Skins[1].MainTexture, Robbers.Chosen.MainTexture);
+
+        // The robber at the wheel of the car being driven wears that skin.
+        var pilot = again.Player.Node.SelfAndDescendants().Single(static node => node.Name == "Pilot");
+        Assert.True(pilot.IsActive);
+        Assert.Same(Robbers.Chosen, pilot.Require<MeshRenderer>().Material);
     }
 
     [Fact]

@@ -115,6 +115,21 @@ public sealed class MissionScreensTests
     }
 
     [Fact]
+    public void The_group_panel_opened_before_any_run_shows_the_current_group_rather_than_empty_rows()
+    {
+        using var game = TestGame.Boot();
+        game.Frames(3);
+
+        Gui.OpenPanelInfoMission();
+        game.Frames(2);
+
+        var rows = Gui.infoMissions;
+        Assert.Equal(English("MISSIONS/MISSION_01"), rows.labels[0].Text);
+        Assert.All(rows.labels, label => Assert.NotEqual("", label.Text));
+        Assert.Equal("X2", rows.reward!.Text);
+    }
+
+    [Fact]
     public void A_group_finished_on_the_missions_tab_shrinks_away_and_the_next_grows_in()
     {
         using var game = TestGame.Playing();

@@ -120,6 +120,26 @@ public sealed class ShopScreenTests
     }
 
     [Fact]
+    public void A_free_box_opened_on_the_home_screen_shows_one_pair_of_balances_until_it_closes()
+    {
+        using var game = ShopGame.Open(coins: 0, bucks: 0);
+        game.Gui.OpenPanelIni();
+        game.Seconds(1f);
+        var homeBalances = new[] { game.Find("Ini/Coins"), game.Find("Ini/Bucks") };
+
+        game.Press("Ini/FreeBox");
+        Assert.True(game.Gui.IsPanelReward());
+        Assert.All(homeBalances, balance => Assert.False(balance.IsActive));
+        Assert.True(game.Find("Reward/Coins").IsActive);
+
+        game.Press("Reward/Tap");
+        game.Seconds(2.5f);
+        game.Press("Reward/Tap");
+        Assert.False(game.Gui.IsPanelReward());
+        Assert.All(homeBalances, balance => Assert.True(balance.IsActive));
+    }
+
+    [Fact]
     public void The_shop_table_names_the_file_and_line_of_each_fault()
     {
         const string table = "charge nitro 10 coin\ncharge shield ten coin\nbox 5 gold\nfree-boxes 1 wait 2 reset 3\nprize coins under 50 1\nprize bucks under 40 1\n";

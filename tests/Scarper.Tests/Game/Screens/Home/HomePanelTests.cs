@@ -136,4 +136,20 @@ public class HomePanelTests
         Assert.Equal(rig.Gui.cameraShopIniPos, rig.GarageCamera.Position);
         Assert.Equal(["Cars", "Offers", "Skins"], rig.Screens);
     }
+
+    [Fact]
+    public void The_upgrades_tab_opened_from_outside_the_garage_shows_the_stage_from_the_camera_s_own_place()
+    {
+        using var rig = new ScreensRig();
+        rig.Gui.OpenPanelPlayer();
+        rig.GarageCamera.Position += Vector3.UnitY;
+        rig.Gui.OpenPanelIni();
+        Assert.False(rig.GarageCamera.ActiveSelf);
+
+        rig.Gui.OpenPanelOffers();
+
+        Assert.Equal([ScreenPanel.Player, ScreenPanel.Upgrades], rig.OpenPanels.Order());
+        Assert.True(rig.GarageCamera.ActiveSelf);
+        Assert.Equal(rig.Gui.cameraShopIniPos, rig.GarageCamera.Position);
+    }
 }
