@@ -15,8 +15,8 @@ public static class ArmouredTruck
         var vault = Kit.Box(2.1f, 1.9f, 3.3f, 0.2f).Moved(0f, 1.36f, -0.95f).Coloured(paint);
         var band = Kit.Box(2.14f, 0.3f, 3.34f, 0.06f).Moved(0f, 1.02f, -0.95f).Coloured(strip);
         var rivets = Shape.Empty;
-        for (int i = 0; i < 6; i++)
-            rivets = rivets.With(Kit.Box(0.06f, 0.06f, 0.06f, 0f).Moved(1.07f, 1.9f, -2.4f + i * 0.58f).AndMirror());
+        for (int i = 0; i < 5; i++)
+            rivets = rivets.With(Kit.Box(0.06f, 0.06f, 0.06f, 0f).Moved(1.07f, 1.9f, -2.4f + i * 0.72f).AndMirror());
         var door = Kit.Box(1.6f, 1.5f, 0.06f, 0.03f).Moved(0f, 1.3f, -2.61f).Coloured(paint.Shade(0.85f))
             .With(Kit.Box(0.5f, 0.1f, 0.1f, 0.03f).Moved(0f, 1.3f, -2.66f).Coloured(Palette.Chrome));
         var pushBar = Kit.Box(1.9f, 0.14f, 0.14f, 0.05f).Moved(0f, 0.85f, 2.62f)
