@@ -11,11 +11,12 @@ public static class ItemNodes
 
     /// <summary>
     /// A car-shaped hazard: it sits on the vehicles' layer and carries a kinematic body, so that the police and the
-    /// other traffic meet it as they meet a car.
+    /// other traffic meet it as they meet a car. With <paramref name="boxAhead"/> the box lies that far ahead of the
+    /// root, for a car whose root is its rear bumper.
     /// </summary>
-    public static Node Car(string name, Vector3 body, float mass = 1f)
+    public static Node Car(string name, Vector3 body, float mass = 1f, float boxAhead = 0f)
     {
-        var root = Root(name, Layers.Player, Vehicles.VehicleDesign.LaneBody(body));
+        var root = Root(name, Layers.Player, Vehicles.VehicleDesign.LaneBody(body), boxAhead);
         root.Add(new RigidBody { IsKinematic = true, Mass = mass });
         return root;
     }
@@ -28,10 +29,10 @@ public static class ItemNodes
         return root;
     }
 
-    private static Node Root(string name, int layer, Vector3 body)
+    private static Node Root(string name, int layer, Vector3 body, float boxAhead = 0f)
     {
         var root = new Node(name) { Tag = Tags.Item, Layer = layer };
-        root.Add(new BoxCollider(new Vector3(0f, body.Y / 2f, 0f), body) { IsTrigger = true });
+        root.Add(new BoxCollider(new Vector3(0f, body.Y / 2f, boxAhead), body) { IsTrigger = true });
         return root;
     }
 }

@@ -1,4 +1,5 @@
 using Scarper.Content.Items;
+using Scarper.Content.Scenery;
 using Scarper.Content.Screens;
 using Scarper.Content.Sounds;
 using Scarper.Content.Vehicles;
@@ -55,6 +56,7 @@ public static partial class GamePlayScene
             RainParticles = weather.Rain,
             SnowParticles = weather.Snow,
             LightningParticles = weather.Lightning,
+            crossStops = CrossroadTemplates.StopSets(),
         });
         node.Add(new TimerManager());
         return node;

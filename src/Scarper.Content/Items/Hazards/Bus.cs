@@ -1,5 +1,6 @@
-using Scarper.Game.Hazards;
 using Scarper.Content.Art;
+using Scarper.Content.Sounds.Effects;
+using Scarper.Game.Hazards;
 using Scarper.Content.Vehicles;
 
 namespace Scarper.Content.Items.Hazards;
@@ -34,6 +35,7 @@ public static class Bus
             lamps.AddChild(VehicleLooks.Flare("Lamp", new Vector3(x, 0.75f, Length / 2f + 0.06f), Palette.HeadLamp, 1f));
 
         var bus = root.Add(new MovingObstacle { decreaseLife = 1, speedMove = Speed, lights = [lamps] });
+        root.Add(new SoundSource(Horns.Claxon) { Spatial = true, Volume = Horns.Volume });
         root.Add(new BusHorn { item = bus });
         return root;
     });

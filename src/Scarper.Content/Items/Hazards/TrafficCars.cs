@@ -1,4 +1,6 @@
+using Scarper.Content.Sounds.Effects;
 using Scarper.Game.Hazards;
+
 namespace Scarper.Content.Items.Hazards;
 
 /// <summary>
@@ -21,14 +23,19 @@ public static class TrafficCars
     public static IReadOnlyList<Template> Driving { get; } = Each(DrivingPrefix, (root, lamps) =>
         root.Add(new MovingObstacle { decreaseLife = 1, speedMove = DrivingSpeed, lights = lamps }));
 
-    /// <summary>Crossing cars drive along their own forward; the crossroad turns them across the road.</summary>
+    /// <summary>
+    /// Crossing cars drive along their own forward; the crossroad turns them across the road. Their root is the rear
+    /// bumper, so a car's position is where the car behind it must keep clear of, and its length reaches to its front.
+    /// Each honks once at a vehicle that comes right up beside its path.
+    /// </summary>
     public static IReadOnlyList<Template> Crossing { get; } = Each(CrossingPrefix, (root, lamps) =>
     {
         root.Add(new CrossMovingObstacle { decreaseLife = 1, speedMove = CrossingSpeed, lights = lamps });
+        root.Add(new SoundSource(Horns.Claxon) { Spatial = true, Volume = Horns.Volume });
         root.Add(new CrossCarFlash());
-    });
+    }, rearRoot: true);
 
-    private static Template[] Each(string prefix, Action<Node, Node[]> rules) =>
+    private static Template[] Each(string prefix, Action<Node, Node[]> rules, bool rearRoot = false) =>
     [
         .. Enumerable.Range(0, TrafficModels.Designs.Count).Select(index =>
         {
@@ -36,8 +43,12 @@ public static class TrafficCars
             return new Template(name, () =>
             {
                 var design = TrafficModels.Designs[index];
-                var root = ItemNodes.Car(name, design.Size, design.Mass);
-                rules(root, TrafficModels.Add(root, index));
+                float ahead = rearRoot ? design.Size.Z / 2f : 0f;
+                var root = ItemNodes.Car(name, design.Size, design.Mass, ahead);
+                var lamps = TrafficModels.Add(root, index);
+                foreach (var part in root.Children)
+                    part.LocalPosition += new Vector3(0f, 0f, ahead);
+                rules(root, lamps);
                 return root;
             });
         }),

@@ -73,30 +73,34 @@ public class BusHorn : Component
         flashing = false;
     }
 
-    /// <summary>The player, then the random police cars, then the XL car.</summary>
-    protected static IEnumerable<Controller> Listeners()
-    {
-        if (Controller.Player is { } player)
-            yield return player;
-        if (GameController.Instance is not { } game)
-            yield break;
-
-        foreach (var police in game.GetEnemyRandomController())
-            yield return police;
-        if (game.GetEnemyRandomControllerXL() is { } xl)
-            yield return xl;
-    }
-
-    /// <summary>A car close behind, in the same lane.</summary>
+    /// <summary>The player, then the random police cars, then the XL car: whether any of them sets the horn off.</summary>
     public virtual bool IsNear()
     {
         if (item is null)
             return false;
 
         Vector3 min = item.GetBoxMin(), max = item.GetBoxMax();
+        if (Controller.Player is { } player && IsNearTo(player, min, max))
+            return true;
+        if (GameController.Instance is not { } game)
+            return false;
+
+        foreach (var police in game.GetEnemyRandomController())
+        {
+            if (IsNearTo(police, min, max))
+                return true;
+        }
+
+        return game.GetEnemyRandomControllerXL() is { } xl && IsNearTo(xl, min, max);
+    }
+
+    /// <summary>A vehicle close behind, in the same lane; <paramref name="min"/> and <paramref name="max"/> bound the item.</summary>
+    protected virtual bool IsNearTo(Controller vehicle, Vector3 min, Vector3 max)
+    {
+        return Vector3.Distance(Node.Position, vehicle.Node.Position) <= distOn
+            && min.Z > vehicle.GetBoxMax().Z
+            && (InLane(vehicle.GetBoxMax().X) || InLane(vehicle.GetBoxMin().X) || InLane(vehicle.Node.Position.X));
+
         bool InLane(float x) => x > min.X && x < max.X;
-        return Listeners().Any(v => Vector3.Distance(Node.Position, v.Node.Position) <= distOn
-            && min.Z > v.GetBoxMax().Z
-            && (InLane(v.GetBoxMax().X) || InLane(v.GetBoxMin().X) || InLane(v.Node.Position.X)));
     }
 }

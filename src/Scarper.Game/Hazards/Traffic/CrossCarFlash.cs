@@ -11,18 +11,14 @@ public sealed class CrossCarFlash : BusHorn
     /// <summary>How far the car's stretch of road is widened at each end.</summary>
     private const float Widening = 1f;
 
-    public override bool IsNear()
+    protected override bool IsNearTo(Controller vehicle, Vector3 min, Vector3 max)
     {
-        if (item is null)
-            return false;
-
-        Vector3 min = item.GetBoxMin(), max = item.GetBoxMax();
-        bool left = item.LookLeft(Node.Forward, Vector3.UnitX), right = item.LookRight(Node.Forward, Vector3.UnitX);
-        return Listeners().Any(v =>
-        {
-            float gap = left ? v.GetBoxMin().X - max.X : right ? min.X - v.GetBoxMax().X : -1f;
-            bool alongside = v.GetBoxMax().Z >= min.Z - Widening && v.GetBoxMin().Z <= max.Z + Widening;
-            return gap > 0f && gap < Beside && alongside;
-        });
+        float gap = -1f;
+        if (item!.LookLeft(Node.Forward, Vector3.UnitX))
+            gap = vehicle.GetBoxMin().X - max.X;
+        else if (item.LookRight(Node.Forward, Vector3.UnitX))
+            gap = min.X - vehicle.GetBoxMax().X;
+        bool alongside = vehicle.GetBoxMax().Z >= min.Z - Widening && vehicle.GetBoxMin().Z <= max.Z + Widening;
+        return gap > 0f && gap < Beside && alongside;
     }
 }

@@ -31,10 +31,23 @@ public sealed partial class CrossMovingObstacle
 
         var right = crossRoad.Node.Right;
         var local = Node.LocalPosition;
-        var others = crossRoad.GetItems().Select(static item => item.Node.LocalPosition.X).DefaultIfEmpty(local.X);
         if (LookRight(Node.Forward, right) && local.X > crossRightLimit)
-            Node.LocalPosition = local with { X = others.Min() - GetCrossItemLong() - WrapGap };
+            Node.LocalPosition = local with { X = QueueEnd(local.X, last: false) - GetCrossItemLong() - WrapGap };
         else if (LookLeft(Node.Forward, right) && local.X < crossLeftLimit)
-            Node.LocalPosition = local with { X = others.Max() + GetCrossItemLong() + WrapGap };
+            Node.LocalPosition = local with { X = QueueEnd(local.X, last: true) + GetCrossItemLong() + WrapGap };
+    }
+
+    /// <summary>The smallest local x among the crossroad's cars, or the largest with <paramref name="last"/>.</summary>
+    private float QueueEnd(float own, bool last)
+    {
+        var items = crossRoad!.GetItems();
+        float end = items.Count == 0 ? own : items[0].Node.LocalPosition.X;
+        for (int i = 1; i < items.Count; i++)
+        {
+            float x = items[i].Node.LocalPosition.X;
+            end = last ? MathF.Max(end, x) : MathF.Min(end, x);
+        }
+
+        return end;
     }
 }

@@ -1,3 +1,4 @@
+using Scarper.Game.Road.Scenery;
 using Scarper.Game.Run;
 
 namespace Scarper.Game.Hazards;
@@ -38,14 +39,24 @@ public sealed partial class CrossMovingObstacle
         dist = 0f;
         float front = GetCrossItemFront().X, pos = Node.Position.X;
         float first = borders[0], last = borders[^1];
-        if (borders.Any(border => MathF.Abs(front - border) <= LineTolerance))
-            return true;
+        foreach (float border in borders)
+        {
+            if (MathF.Abs(front - border) <= LineTolerance)
+                return true;
+        }
+
         if ((front < first && pos < first) || (front > last && pos > last))
             return true;
 
         float sign = LooksRight ? 1f : LooksLeft ? -1f : 0f;
-        var ahead = borders.Select(border => (border - front) * sign).Where(static gap => gap > 0f);
-        dist = ahead.DefaultIfEmpty(NoLine).Min();
+        dist = NoLine;
+        foreach (float border in borders)
+        {
+            float gap = (border - front) * sign;
+            if (gap > 0f)
+                dist = MathF.Min(dist, gap);
+        }
+
         float toLastBorder = (LooksRight ? last : first) - pos;
         if (toLastBorder * sign > 0f)
             dist = MathF.Min(dist, toLastBorder * sign);
@@ -81,18 +92,27 @@ public sealed partial class CrossMovingObstacle
         if (Game?.GetEnemyFollowController() is { running: true } follower && Overlaps(follower))
             return true;
 
-        foreach (var police in RunningRandomPolice())
+        if (Game is { } game)
         {
-            if (Overlaps(police))
+            foreach (var police in game.GetEnemyRandomController())
             {
-                police.SetCrossRoad(cross);
-                return true;
+                if (police.running && Overlaps(police))
+                    return Claim(police, cross);
             }
+
+            if (game.GetEnemyRandomControllerXL() is { running: true } xl && Overlaps(xl))
+                return Claim(xl, cross);
         }
 
         return false;
 
         bool Overlaps(Controller v) => v.GetBoxMax().Z >= min && v.GetBoxMin().Z <= max;
+
+        static bool Claim(ControllerEnemyRandom police, Building cross)
+        {
+            police.SetCrossRoad(cross);
+            return true;
+        }
     }
 
     /// <summary>Another car of the crossroad going the same way is just ahead of this one's front.</summary>
@@ -117,21 +137,5 @@ public sealed partial class CrossMovingObstacle
         }
 
         return false;
-    }
-
-    /// <summary>The random police cars of the run in list order, then the XL car, those that are running.</summary>
-    private static IEnumerable<ControllerEnemyRandom> RunningRandomPolice()
-    {
-        if (Game is not { } game)
-            yield break;
-
-        foreach (var police in game.GetEnemyRandomController())
-        {
-            if (police.running)
-                yield return police;
-        }
-
-        if (game.GetEnemyRandomControllerXL() is { running: true } xl)
-            yield return xl;
     }
 }

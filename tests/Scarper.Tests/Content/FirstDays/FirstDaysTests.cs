@@ -217,7 +217,15 @@ public sealed class FirstDaysTests
         player.PicksUpTokens(1);
         Assert.Equal(8, Weekly.currentAmount);
 
+        // Whatever bucks the boxes brought buy revives, each dearer than the last, until the price is out of reach.
         player.CrashesAhead();
+        while (player.Bucks >= int.Parse(screens.saveMeCostBills!.Text, CultureInfo.InvariantCulture))
+        {
+            player.Press(ScreenPanel.SaveMe, "Bucks");
+            Assert.Equal("Gameplay", player.Shown);
+            player.CrashesAhead();
+        }
+
         player.Press(ScreenPanel.SaveMe, "Bucks");
         Assert.True(screens.IsPanelSaveMe());
         Assert.Equal("Not enough bucks!", screens.saveMeMessage!.Text);

@@ -38,8 +38,15 @@ public sealed class PolicePropRunTests
         game.Seconds(16f);
         Assert.Equal(0, warning.PlayCount);
 
-        var cars = EnemyManager.Instance!.randomEnemies.Where(car => car.Run()).Take(2).ToList();
-        Assert.Equal(2, cars.Count);
+        // A car is sent only where the road ahead has room, which a crossroad's traffic may not leave at once.
+        var cars = new List<ControllerEnemyRandom>();
+        game.Until(() =>
+        {
+            cars.AddRange(EnemyManager.Instance!.randomEnemies.Where(car => !cars.Contains(car) && car.Run()));
+            return cars.Count >= 2;
+        }, seconds: 3f);
+        cars = [.. cars.Take(2)];
+        Assert.Equal(0, warning.PlayCount);
         for (int i = 0; i < cars.Count; i++)
             cars[i].Node.Position = new Vector3(i == 0 ? -1.8f : 1.8f, cars[i].Node.Position.Y, game.PlayerPosition.Z + 4f);
         game.Frames(2);

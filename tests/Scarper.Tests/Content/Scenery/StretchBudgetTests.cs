@@ -43,8 +43,10 @@ public sealed class StretchBudgetTests : IDisposable
         var spawned = Stretch.Lay(catalogue, theme, night: true);
         Engine.RunFrame(1f / 60f);
 
+        // A crossroad's crossing cars are hazards on the road, which have the rest of the frame.
         var seen = spawned.SelectMany(node => node.GetAllInChildren<Renderer>())
-            .Where(r => r.Node.Position.Z > ViewFrom - Reach && r.Node.Position.Z < ViewTo + Frontage.Span).ToList();
+            .Where(r => r.Node.Position.Z > ViewFrom - Reach && r.Node.Position.Z < ViewTo + Frontage.Span)
+            .Where(r => r.Node.GetInParents<Scarper.Game.Item>() is null).ToList();
         // Far away a renderer draws its simpler mesh, as the run camera sees it from behind the car.
         var meshes = seen.OfType<MeshRenderer>().Select(r => (Mesh: r.MeshAt(r.Node.Position.Z - CameraZ), r.Material)).ToList();
         int calls = meshes.Distinct().Count()
