@@ -71,7 +71,7 @@ public sealed class CarSoundRunTests
     }
 
     [Fact]
-    public void The_players_engine_is_silent_at_home_hums_through_the_run_and_stops_when_the_run_is_over()
+    public void The_players_engine_is_silent_at_home_hums_through_the_run_rests_on_the_pause_panel_and_stops_when_the_run_is_over()
     {
         using var game = TestGame.Boot();
         game.Seconds(1f);
@@ -82,6 +82,13 @@ public sealed class CarSoundRunTests
         var engine = game.Player!.Node.Get<SoundSource>()!;
         Assert.True(engine.IsPlaying);
         Assert.Same(SoundLibrary.Engine, engine.Clip);
+
+        // The pause panel holds the engine; going on after the countdown brings it back.
+        game.Callbacks.OnClickGPPause();
+        game.Frames(2);
+        Assert.False(engine.IsPlaying);
+        game.Callbacks.OnClickGPResume();
+        game.Until(() => engine.IsPlaying, seconds: 5f);
 
         // Revived, the car drives on with its engine running.
         game.State.Life = 0f;
@@ -99,6 +106,22 @@ public sealed class CarSoundRunTests
         Assert.True(engine.IsPlaying, "the engine runs on while the revive is offered");
         game.Until(() => !engine.IsPlaying, seconds: 12f);
         Assert.False(game.Screens.IsPanelSaveMe());
+    }
+
+    [Fact]
+    public void Going_home_from_the_pause_panel_leaves_the_players_engine_silent()
+    {
+        using var game = TestGame.Playing();
+        var engine = game.Player!.Node.Get<SoundSource>()!;
+        Assert.True(engine.IsPlaying);
+
+        game.Callbacks.OnClickGPPause();
+        game.Frames(2);
+        game.Callbacks.OnClickGPHome();
+        game.Seconds(2f);
+
+        Assert.False(engine.IsPlaying);
+        Assert.DoesNotContain(Sounding(), source => source.Clip == SoundLibrary.Engine || source.Clip == SoundLibrary.SirenWail);
     }
 
     private static List<SoundSource> Sounding()
