@@ -12,8 +12,49 @@ public static class SoundLibrary
     /// <summary>The music sits well below the effects; the game ducks it further while paused.</summary>
     private const float MusicVolume = 0.35f;
 
-    /// <summary>The hum of the player's engine: a one-second loop, meant to be pitched up with speed.</summary>
+    /// <summary>The hum of an engine: a one-second loop.</summary>
     public static readonly SoundClip Engine = new("Engine", 1f, Weather.Engine);
+
+    /// <summary>The wail of a patrol car's siren: a loop of two rises and falls.</summary>
+    public static readonly SoundClip SirenWail = new("SirenWail", 2f * Alerts.WailPeriod, Alerts.SirenWail);
+
+    /// <summary>
+    /// The player's own engine is heard from the driver's seat, the same wherever the camera swings, and sits under the
+    /// music.
+    /// </summary>
+    private const float PlayerEngineVolume = 0.2f;
+
+    /// <summary>A police engine fades with distance; several alongside still sit under the player's own.</summary>
+    private const float PoliceEngineVolume = 0.22f;
+
+    /// <summary>
+    /// How far a police engine carries: as far as the other sounds a police car makes are played.
+    /// </summary>
+    private const float PoliceEngineReach = 20f;
+
+    /// <summary>
+    /// A whole pool of sirens around the player, each fading with its distance, must stay below a single crash or
+    /// pickup; the siren sets how far it carries itself.
+    /// </summary>
+    private const float SirenVolume = 0.16f;
+
+    /// <summary>The engine of the player's vehicle: silent until the run starts it.</summary>
+    public static SoundSource PlayerEngine() =>
+        new(Engine) { Loops = true, PlaysWhenEnabled = true, Volume = PlayerEngineVolume, Enabled = false };
+
+    /// <summary>A police car's engine, heard from where the car is: silent until the car is sent.</summary>
+    public static SoundSource PoliceEngine() => new(Engine)
+    {
+        Loops = true,
+        PlaysWhenEnabled = true,
+        Spatial = true,
+        MaxDistance = PoliceEngineReach,
+        Volume = PoliceEngineVolume,
+        Enabled = false,
+    };
+
+    /// <summary>A siren's wail, heard from where the car is; the siren starts it while its lights are on.</summary>
+    public static SoundSource Siren() => new(SirenWail) { Loops = true, Spatial = true, Volume = SirenVolume };
 
     public static IReadOnlyList<SoundEntry> All { get; } =
     [

@@ -1,3 +1,4 @@
+using Scarper.Content.Sounds;
 using Scarper.Content.Vehicles;
 using Scarper.Content.Vehicles.Police;
 using Scarper.Game.Hazards;
@@ -8,8 +9,9 @@ namespace Scarper.Content.Items.Police;
 /// The police cars as the run sends them: the catalogue's models with the police rules on them. A patrol car is a
 /// hazard too: its body box, then a second, taller volume that meets a car coming down on its roof while that car is
 /// still above the body; the coin over its roof flies to the player who rams it; its magnet pulls coins it passes.
-/// Every police car carries the siren that keeps the glares of all lamps bent with the road; its light bar flashes by its
-/// own clip.
+/// Every police car carries its siren on the light bar, so that the wail starts and stops with the lights, and keeps
+/// the glares of all lamps bent with the road while it sounds; the bar flashes by its own clip. The patrol cars and
+/// the XL car hum as they drive; the follower, close behind the player, is heard by its siren.
 /// </summary>
 public static class PoliceTemplates
 {
@@ -33,8 +35,7 @@ public static class PoliceTemplates
         // The coin above a police car promises a reward for ramming it; the follower pays none, and without the coin
         // it stays below the player's car in the camera's view.
         root.Get<PoliceProps>()?.standardCoin?.Parent?.SetActive(false);
-        root.Add(new ControllerEnemyFollow());
-        root.Add(new PlayerPoliceSiren());
+        root.Add(new ControllerEnemyFollow { policeLights = Siren(root) });
         return root;
     });
 
@@ -49,11 +50,30 @@ public static class PoliceTemplates
         var props = root.Require<PoliceProps>();
         var coin = props.standardCoin?.Parent;
         root.Add(new PoliceCoin { standardCoin = props.standardCoin, multiplierCoin = props.multiplierCoin });
-        root.Add(new ControllerEnemyRandom { isEnemyRandomXL = xl, giveCoin = coin is null ? [] : [coin], magnet = Magnet(root) });
+        root.Add(SoundLibrary.PoliceEngine());
+        root.Add(new ControllerEnemyRandom
+        {
+            isEnemyRandomXL = xl,
+            giveCoin = coin is null ? [] : [coin],
+            magnet = Magnet(root),
+            policeLights = Siren(root),
+        });
         root.Add(new Enemy { decreaseLife = 1 });
-        root.Add(new PlayerPoliceSiren());
         return root;
     });
+
+    /// <summary>Puts the siren and its wail on the light bar; the bar is what the car's police lights switch.</summary>
+    private static ClipPlayer? Siren(Node root)
+    {
+        var bar = root.Get<PoliceProps>()?.Flash;
+        if (bar is not null)
+        {
+            bar.Node.Add(SoundLibrary.Siren());
+            bar.Node.Add(new PlayerPoliceSiren());
+        }
+
+        return bar;
+    }
 
     private static Node Magnet(Node root)
     {

@@ -17,6 +17,30 @@ public static class Alerts
         Mixing.Finish(s, 0.75f);
     }
 
+    /// <summary>Seconds for one rise and fall of a patrol car's wail; the loop holds two.</summary>
+    public const float WailPeriod = 1.6f;
+
+    /// <summary>
+    /// A patrol car's siren as it drives, on and on: slower and softer than the order to stop. The pitch is tuned so
+    /// that the tone turns a whole number of times per loop, and the loop has no seam.
+    /// </summary>
+    public static void SirenWail(float[] s)
+    {
+        float seconds = Samples.Seconds(s.Length);
+        var wail = Sweep.Wail(560f, 1180f, WailPeriod);
+        wail = wail.Times(Loop.WholeTurns(wail, seconds));
+        Loop.Periodic(s, 0.05f, longer =>
+        {
+            float length = Samples.Seconds(longer.Length);
+            Oscillator.Add(longer, 0f, length, Wave.Saw, wail, Sweep.Hold(0.3f));
+            Oscillator.Add(longer, 0f, length, Wave.Triangle, wail.Times(1.5f), Sweep.Hold(0.2f));
+            Oscillator.Add(longer, 0f, length, Wave.Sine, wail, Sweep.Hold(0.3f));
+            Filter.Apply(longer, Pass.Low, 2400f, 0.9f);
+            Fx.Drive(longer, 1.2f);
+        });
+        Mixing.Normalize(s, 0.6f);
+    }
+
     /// <summary>The bank's alarm bell: a hammer striking a bell twenty times a second, then the bell ringing on.</summary>
     public static void BankAlarm(float[] s)
     {

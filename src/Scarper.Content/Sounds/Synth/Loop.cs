@@ -30,4 +30,30 @@ public static class Loop
             loop[i] = longer[i] * MathF.Sin(angle) + longer[loop.Length + i] * MathF.Cos(angle);
         }
     }
+
+    /// <summary>
+    /// For sounds that repeat exactly, every part turning a whole number of times in the loop: the start is taken from
+    /// the second time round, where the fades of the first moments and the filters' settling are long past.
+    /// </summary>
+    public static void Periodic(Span<float> loop, float lead, Action<float[]> render)
+    {
+        int n = Math.Min(Samples.Of(lead), loop.Length);
+        var longer = new float[loop.Length + 2 * n];
+        render(longer);
+        longer.AsSpan(loop.Length, n).CopyTo(loop);
+        longer.AsSpan(n, loop.Length - n).CopyTo(loop[n..]);
+    }
+
+    /// <summary>
+    /// The factor that makes a tone following <paramref name="frequency"/> turn a whole, even number of times in
+    /// <paramref name="seconds"/>, so that it and its fifth both meet their own start at the loop's end.
+    /// </summary>
+    public static float WholeTurns(Shape frequency, float seconds)
+    {
+        int count = Samples.Of(seconds);
+        double turns = 0;
+        for (int i = 0; i < count; i++)
+            turns += frequency(i / (float)Samples.Rate) / Samples.Rate;
+        return (float)(2 * Math.Max(1, Math.Round(turns / 2)) / turns);
+    }
 }

@@ -1,3 +1,4 @@
+using Scarper.Content.Sounds;
 using Scarper.Game.Hazards;
 using Scarper.Game.Run;
 
@@ -5,7 +6,7 @@ namespace Scarper.Content.Vehicles.Player;
 
 /// <summary>
 /// Turns a design into the template of a vehicle that the player drives: a trigger body volume on a kinematic body,
-/// the controller, the animation driver and the anchors of the shared effects, above the visible model. Two volumes look
+/// the controller, the animation driver, the engine's hum and the anchors of the shared effects, above the visible model. Two volumes look
 /// for pickups: the magnet's field, on while the magnet booster runs, and the one ahead of the car that sets the
 /// pickups it reaches turning.
 /// </summary>
@@ -46,6 +47,7 @@ public static class PlayerVehicles
             money = model.Loot is { } loot ? [loot] : [],
         });
         root.Add(EffectAnchors.Add(root, design));
+        root.Add(SoundLibrary.PlayerEngine());
         model.LightBar?.Node.SetActive(false);
         magnet.SetActive(false);
         root.SetLayerOfAll(Layers.Player);

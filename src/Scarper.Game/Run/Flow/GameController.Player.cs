@@ -47,7 +47,11 @@ public sealed partial class GameController
         if (Player is not { } player)
             return;
 
+        // Its crash routine goes with the others before it reaches its end, so what that end does is done here: the
+        // engine falls silent and the wreck comes to rest.
         player.StopAllRoutines();
+        player.Node.Get<SoundSource>()?.Enabled = false;
+        player.DisablePhysics();
         player.Enabled = false;
     }
 }

@@ -38,9 +38,13 @@ public partial class Controller
         if (IsPlayer)
             Game?.StartReviveOffer();
 
+        // The offer opens in the frame the deadline passes, maybe after this routine has looked; it looks again a frame
+        // later, so that a car waiting on the offer does not fall silent as the offer opens.
         float deadline = Time.Now + DeathToOffer;
-        while (Time.Now < deadline || Game is { IsReviveOfferOpen: true })
+        bool offerSeen = false;
+        while (Time.Now < deadline || !offerSeen || Game is { IsReviveOfferOpen: true })
         {
+            offerSeen = Time.Now >= deadline;
             UpdateDeadShadow();
             yield return Wait.Frame;
         }

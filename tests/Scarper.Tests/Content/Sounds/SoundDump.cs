@@ -17,7 +17,7 @@ public sealed class SoundDump
             return;
 
         Directory.CreateDirectory(folder);
-        Parallel.ForEach(SoundLibrary.All.Select(e => e.Clip).Append(SoundLibrary.Engine), clip =>
+        Parallel.ForEach(SoundLibrary.All.Select(e => e.Clip).Append(SoundLibrary.Engine).Append(SoundLibrary.SirenWail), clip =>
             WaveFile.Write(Path.Combine(folder, clip.Name + ".wav"), clip.Data));
     }
 

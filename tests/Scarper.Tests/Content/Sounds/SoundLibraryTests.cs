@@ -17,7 +17,10 @@ public sealed class SoundLibraryTests
 
     public static TheoryData<string> Names => [.. AllNames];
 
-    public static TheoryData<string> Loops => [.. SoundLibrary.All.Where(e => e.Loops).Select(e => e.Name).Append("Engine")];
+    /// <summary>The clips that cars carry themselves, outside the named table.</summary>
+    private static readonly SoundClip[] CarClips = [SoundLibrary.Engine, SoundLibrary.SirenWail];
+
+    public static TheoryData<string> Loops => [.. SoundLibrary.All.Where(e => e.Loops).Select(e => e.Name).Concat(CarClips.Select(c => c.Name))];
 
     [Fact]
     public void The_table_holds_each_named_sound_once()
@@ -50,7 +53,7 @@ public sealed class SoundLibraryTests
     [MemberData(nameof(Loops))]
     public void A_loop_runs_from_its_end_into_its_start_like_any_other_two_samples(string name)
     {
-        var samples = name == "Engine" ? SoundLibrary.Engine.Data : SoundLibrary.Get(name).Clip.Data;
+        var samples = CarClips.FirstOrDefault(c => c.Name == name)?.Data ?? SoundLibrary.Get(name).Clip.Data;
 
         var steps = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(b - a)).Order().ToArray();
         float usualLargeStep = steps[(int)(steps.Length * 0.99)];
@@ -91,7 +94,7 @@ public sealed class SoundLibraryTests
     [Fact]
     public void No_two_names_share_a_sound()
     {
-        var clips = SoundLibrary.All.Select(e => e.Clip).Append(SoundLibrary.Engine).ToArray();
+        var clips = SoundLibrary.All.Select(e => e.Clip).Concat(CarClips).ToArray();
 
         Assert.Equal(clips.Length, clips.Select(c => c.Data).Distinct(new SameSamples()).Count());
     }
