@@ -35,6 +35,10 @@ internal static class TutorialLayer
         text.Node.LocalPosition = new Vector3(0f, BandY, 0f);
         text.Size = BandSize - new Vector2(Space.L * 2f, Space.M);
         gui.tutorialText = text;
+        // The HUD opens during the camera's sweep into the run, before any lesson has a line; the band and the line
+        // wait hidden until a hint shows them.
+        band.Node.SetActive(false);
+        text.Node.SetActive(false);
 
         var centre = layer.AddChild("Hints", new Vector3(HintCentre, 0f)).Add(new Widget { Size = Vector2.Zero });
         var hints = new Dictionary<string, Widget>
