@@ -45,11 +45,27 @@ public sealed unsafe class GameWindow : IDisposable
     /// same game however fast the machine draws it.</summary>
     public float? FixedFrameSeconds { get; set; }
 
+    /// <summary>
+    /// Connects to the display. A display server that is busy can turn a connection away for a moment, so a refusal is
+    /// tried again twice, a fifth of a second apart, before the game gives up.
+    /// </summary>
+    private static bool InitVideo()
+    {
+        for (int attempt = 0; ; attempt++)
+        {
+            if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
+                return true;
+            if (attempt == 2)
+                return false;
+            Thread.Sleep(200);
+        }
+    }
+
     /// <summary>Opens the window with an OpenGL 3.3 context, or says in one line why it cannot.</summary>
     /// <param name="size">Desktop points to open at; by default as large as fits the display.</param>
     public static GameWindow Open(InputQueue input, bool hidden = false, (int Width, int Height)? size = null)
     {
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
+        if (!InitVideo())
             throw new StartupException($"No display to open a window on ({SDL_GetError()}).");
 
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

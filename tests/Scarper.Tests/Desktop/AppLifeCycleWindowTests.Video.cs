@@ -21,8 +21,13 @@ public sealed partial class AppLifeCycleWindowTests
         var state = UntilRunning(run);
         var screens = GUIController.Instance!;
 
-        // Nobody steers, so the car soon runs into something.
-        RunWhile(run, () => !(screens.IsPanelSaveMe() && screens.saveMeVideo is { IsActive: true }), "no revive offer with a video came");
+        // The player steers into the first thing in the way.
+        var driver = new CarelessDriver(run.Host.Input);
+        RunWhile(run, () =>
+        {
+            driver.Step();
+            return !(screens.IsPanelSaveMe() && screens.saveMeVideo is { IsActive: true });
+        }, "no revive offer with a video came");
         run.Capture("revive-offer-phone");
 
         // The network shows its first interstitial as soon as one has loaded, which may be over the offer; the player

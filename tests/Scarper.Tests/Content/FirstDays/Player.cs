@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Time.Testing;
-using Scarper.Game.Hazards;
 using Scarper.Game.Progress;
 using Scarper.Game.Screens;
 
@@ -159,39 +158,13 @@ internal sealed class Player : IDisposable
     /// </summary>
     public void CrashesAhead()
     {
-        var blocks = new List<Item>();
+        var driver = new CarelessDriver(game.Input);
         game.Until(() =>
         {
-            if (game.Player is { keyInput: true } car && !car.IsChangingLane() && NearestBlockAhead(car.Node.Position, blocks) is { } x
-                && MathF.Abs(x - car.Node.Position.X) > 0.9f)
-                game.Tap(x > car.Node.Position.X ? Key.D : Key.A);
+            driver.Step();
             return game.State.Life <= 0f;
         }, seconds: 180f);
         game.Until(() => Screens.IsPanelSaveMe(), seconds: 5f);
-    }
-
-    private static readonly Item.TypeItem[] Blocking =
-    [
-        Item.TypeItem.Obstacle, Item.TypeItem.Moving_Obstacle, Item.TypeItem.Obstacle_Barricade, Item.TypeItem.Vertical_Obstacle,
-    ];
-
-    // The lane's middle of the nearest blocking thing that lies ahead of the car, if any.
-    private static float? NearestBlockAhead(Vector3 car, List<Item> items)
-    {
-        items.Clear();
-        Scene.FindAll(items);
-        float? x = null;
-        float nearest = float.MaxValue;
-        foreach (var item in items)
-        {
-            if (!item.Node.IsActive || Array.IndexOf(Blocking, item.itemType) < 0)
-                continue;
-            var (min, max) = (item.GetBoxMin(), item.GetBoxMax());
-            if (min.Z > car.Z + 6f && min.Z < nearest)
-                (nearest, x) = (min.Z, (min.X + max.X) / 2f);
-        }
-
-        return x;
     }
 
     public void LetsTheOfferRunOut() => game.Until(() => !Screens.IsPanelSaveMe(), seconds: 5f);
