@@ -40,6 +40,8 @@ public static class Bench
 
     public static Report Play(int seed, double seconds)
     {
+        // As the program does.
+        GlyphAtlas.PaintAhead();
         var input = new InputQueue();
         using var window = GameWindow.Open(input, size: (Width, Height));
         window.Uncapped = true;
