@@ -21,6 +21,8 @@ internal sealed class DesktopSession : IDisposable
     /// <exception cref="StartupException">The game cannot start; its message is one line for the player.</exception>
     public static DesktopSession Start(GameOptions options)
     {
+        // The glyphs take longest of what the loading screen needs; they are painted while the window opens.
+        GlyphAtlas.PaintAhead();
         var storage = DesktopStorage.Open(options.DataFolder);
         LogFile? log = null;
         try

@@ -40,6 +40,8 @@ public static class Bench
 
     public static Report Play(int seed, double seconds)
     {
+        // As the program does.
+        GlyphAtlas.PaintAhead();
         var input = new InputQueue();
         using var window = GameWindow.Open(input, size: (Width, Height));
         window.Uncapped = true;
@@ -49,6 +51,7 @@ public static class Bench
         ScarperGame.Boot(new Host { Seed = seed, Clock = clock, Store = HeadlessGame.Store(tutorialDone: true), Input = input });
         using var watch = new RunWatch();
         var pilot = new Autopilot(input);
+        var screens = new ScreenPilot(input);
 
         double startSeconds = WaitForTheHomeScreen(window, clock);
         var frameMs = new List<double>();
@@ -63,6 +66,7 @@ public static class Bench
             if (GameAttribute.Instance is { } run)
                 run.Ageless = true;
             pilot.Drive();
+            screens.Look();
 
             frameClock.Restart();
             window.RunFrame();

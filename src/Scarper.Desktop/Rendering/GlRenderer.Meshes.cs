@@ -1,12 +1,19 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
-using Texture = Scarper.Platform.Texture;
 
 namespace Scarper.Desktop;
 
 // Meshes: everything that shares a mesh and a material is drawn in one call, from a buffer of copies.
 public sealed partial class GlRenderer
 {
+    /// <summary>The world shader's kinds: with a texture, and without one for the many meshes coloured by their corners alone.</summary>
+    private static readonly string[][] WorldKinds = [[], ["UNTEXTURED"]];
+
+    private readonly ShaderProgram[] worldKinds;
+
+    /// <summary>The kind of world shader in use.</summary>
+    private ShaderProgram world;
+
     private readonly Dictionary<(Mesh, Material), MeshGroup> groups = [];
     private readonly List<MeshGroup> drawnGroups = [];
     private readonly List<Instance> instanceData = [];
@@ -38,8 +45,8 @@ public sealed partial class GlRenderer
         }
 
         UploadInstances();
-        UseWorld(frame);
         SetLighting(frame);
+        UseWorld(frame);
 
         bool skyDrawn = !withSky;
         foreach (var group in drawnGroups)
@@ -63,10 +70,15 @@ public sealed partial class GlRenderer
 
     private void UseWorld(in CameraFrame frame)
     {
-        world.Use();
-        world.Set("uView", frame.ViewMatrix);
-        world.Set("uProjection", frame.ProjectionMatrix);
-        world.Set("uTexture", 0);
+        foreach (var kind in worldKinds)
+        {
+            kind.Use();
+            kind.Set("uView", frame.ViewMatrix);
+            kind.Set("uProjection", frame.ProjectionMatrix);
+            kind.Set("uTexture", 0);
+        }
+
+        world = worldKinds[^1];
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(FrontFaceDirection.CW);
@@ -188,8 +200,19 @@ public sealed partial class GlRenderer
 
     private void SetMaterial(in CameraFrame frame, Material material)
     {
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, cache.Get(material.MainTexture ?? Texture.White));
+        var kind = worldKinds[material.MainTexture is null ? 1 : 0];
+        if (kind != world)
+        {
+            world = kind;
+            world.Use();
+        }
+
+        if (material.MainTexture is { } texture)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0);
+            gl.BindTexture(TextureTarget.Texture2D, cache.Get(texture));
+        }
+
         var tiling = material.MainTextureTiling;
         var offset = material.MainTextureOffset;
         world.Set("uTexTransform", new Vector4(tiling.X, tiling.Y, offset.X, offset.Y));
@@ -198,8 +221,13 @@ public sealed partial class GlRenderer
         world.Set("uLit", material.Lit);
         world.Set("uAdditive", material.Blend == Blend.Additive);
 
+        // Sun, sky and ground light are blended between day and night here, once a material rather than once a corner.
         float brightness = CameraFrame.Brightness(material);
-        world.Set("uNight", frame.ShowsWorld ? CameraFrame.Nightness(brightness) : 0f);
+        float night = frame.ShowsWorld ? CameraFrame.Nightness(brightness) : 0f;
+        var (day, dark) = frame.Lighting;
+        world.Set("uSun", Vector3.Lerp(ToVector3(day.Sun), ToVector3(dark.Sun), night));
+        world.Set("uSky", Vector3.Lerp(ToVector3(day.Sky), ToVector3(dark.Sky), night));
+        world.Set("uGround", Vector3.Lerp(ToVector3(day.Ground), ToVector3(dark.Ground), night));
         world.Set("uDarkening", CameraFrame.Darkening(brightness));
         var (bend, distance) = frame.BendOf(material);
         world.Set("uBend", bend);
@@ -208,16 +236,14 @@ public sealed partial class GlRenderer
 
     private void SetLighting(in CameraFrame frame)
     {
-        var (day, night) = frame.Lighting;
-        world.Set("uToSun", Vector3.Normalize(day.ToSun));
-        world.Set("uSun[0]", ToVector3(day.Sun));
-        world.Set("uSun[1]", ToVector3(night.Sun));
-        world.Set("uSky[0]", ToVector3(day.Sky));
-        world.Set("uSky[1]", ToVector3(night.Sky));
-        world.Set("uGround[0]", ToVector3(day.Ground));
-        world.Set("uGround[1]", ToVector3(night.Ground));
-        world.Set("uFogColor", ToVector3(Atmosphere.FogColor));
-        world.Set("uFogRange", frame.FogRange);
+        var (day, _) = frame.Lighting;
+        foreach (var kind in worldKinds)
+        {
+            kind.Use();
+            kind.Set("uToSun", Vector3.Normalize(day.ToSun));
+            kind.Set("uFogColor", ToVector3(Atmosphere.FogColor));
+            kind.Set("uFogRange", frame.FogRange);
+        }
     }
 
     private void SetBlend(Blend blend, bool depthWrite)

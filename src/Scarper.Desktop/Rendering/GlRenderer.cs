@@ -17,7 +17,7 @@ public sealed partial class GlRenderer : IDisposable
 
     private readonly GL gl;
     private readonly GpuCache cache;
-    private readonly ShaderProgram world, sky, fogFill, blur, copy;
+    private readonly ShaderProgram sky, fogFill, blur, copy;
     private readonly ShaderProgram[] quadKinds;
     private readonly uint screenVao;
     private readonly List<Camera> cameras = [];
@@ -32,7 +32,8 @@ public sealed partial class GlRenderer : IDisposable
             || Device.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
             || Device.Contains("software", StringComparison.OrdinalIgnoreCase);
         cache = new GpuCache(gl);
-        world = new ShaderProgram(gl, "world.vert", "world.frag");
+        worldKinds = [.. WorldKinds.Select(defines => new ShaderProgram(gl, "world.vert", "world.frag", defines))];
+        world = worldKinds[0];
         quadKinds = [.. QuadKinds.Select(defines => new ShaderProgram(gl, "quad.vert", "quad.frag", defines))];
         sky = new ShaderProgram(gl, "screen.vert", "sky.frag");
         fogFill = new ShaderProgram(gl, "screen.vert", "fill.frag");
@@ -109,7 +110,7 @@ public sealed partial class GlRenderer : IDisposable
         scene?.Dispose();
         resolved?.Dispose();
         DisposeBlurTargets();
-        foreach (var program in quadKinds.Concat([world, sky, fogFill, blur, copy]))
+        foreach (var program in quadKinds.Concat(worldKinds).Concat([sky, fogFill, blur, copy]))
             program.Dispose();
     }
 

@@ -8,6 +8,12 @@ public abstract class Asset
 {
     public abstract bool IsReady { get; }
 
+    /// <summary>
+    /// Whether a scene waits for this asset before it opens. An asset whose users cope with its absence until it is
+    /// made, such as a long sound that joins once it is ready, is made in the background instead.
+    /// </summary>
+    public virtual bool HoldsScenes => true;
+
     /// <summary>Makes the data now, or waits for the thread that is already making it.</summary>
     public abstract void Prepare();
 }

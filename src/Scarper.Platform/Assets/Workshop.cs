@@ -12,6 +12,7 @@ public static class Workshop
     /// <summary>Off without a window: nothing is drawn or heard there, and loading must take the same frames every time.</summary>
     public static bool IsOpen { get; set; }
 
+    /// <summary>Nothing that a scene waits for is still being made; assets that do not hold scenes back may be.</summary>
     public static bool IsIdle => Orders.IsEmpty && Volatile.Read(ref finished) == started;
 
     /// <summary>The share of all assets ordered so far that is ready, 0 to 1.</summary>
@@ -28,8 +29,26 @@ public static class Workshop
     {
         while (Orders.TryDequeue(out var asset))
         {
+            if (!asset.HoldsScenes)
+            {
+                ThreadPool.UnsafeQueueUserWorkItem(MakeUncounted, asset, preferLocal: false);
+                continue;
+            }
+
             started++;
             ThreadPool.UnsafeQueueUserWorkItem(Make, asset, preferLocal: false);
+        }
+    }
+
+    private static void MakeUncounted(Asset asset)
+    {
+        try
+        {
+            asset.Prepare();
+        }
+        catch (Exception)
+        {
+            // As in Make: the failure shows where the asset is used.
         }
     }
 

@@ -10,9 +10,17 @@ public sealed class SoundClip(string name, float length, Action<float[]> render)
 {
     public const int SampleRate = 44100;
 
+    /// <summary>
+    /// Seconds of the longest clip that a scene waits for. Longer ones, the music, take seconds to make and are made in
+    /// the background: the mixer leaves a clip out until it is ready and then lets it join at its place in time.
+    /// </summary>
+    public const float LongestAwaited = 10f;
+
     public string Name => name;
 
     public float Length { get; } = length;
+
+    public override bool HoldsScenes => Length <= LongestAwaited;
 
     private static float[] Render(float length, Action<float[]> render)
     {

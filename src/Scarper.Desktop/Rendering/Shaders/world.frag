@@ -16,7 +16,12 @@ out vec4 outColor;
 
 void main()
 {
+#ifdef UNTEXTURED
+    // Most meshes are coloured by their corners alone; a software renderer would still pay for sampling white.
+    vec4 texel = vec4(1.0);
+#else
     vec4 texel = texture(uTexture, vUv);
+#endif
     vec4 tint = vColor * uMaterialColor;
     vec4 albedo = vec4(texel.rgb * tint.rgb * tint.a, texel.a * tint.a);
 

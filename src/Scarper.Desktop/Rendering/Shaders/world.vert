@@ -14,12 +14,12 @@ uniform vec2 uBend;
 uniform float uBendDistance;
 uniform vec4 uTexTransform;
 uniform bool uLit;
-uniform float uNight;
 uniform float uDarkening;
 uniform vec3 uToSun;
-uniform vec3 uSun[2];
-uniform vec3 uSky[2];
-uniform vec3 uGround[2];
+// Already blended between day and night for this material.
+uniform vec3 uSun;
+uniform vec3 uSky;
+uniform vec3 uGround;
 
 // Meshes are flat shaded, so a face's light is the same at each of its corners: it is worked out here, once a corner,
 // rather than once a pixel.
@@ -45,16 +45,15 @@ void main()
     vec3 n = normalize(mat3(iModel) * aNormal);
     vec3 light = vec3(1.0);
     if (uLit)
-    {
-        vec3 sun = mix(uSun[0], uSun[1], uNight);
-        vec3 sky = mix(uSky[0], uSky[1], uNight);
-        vec3 ground = mix(uGround[0], uGround[1], uNight);
-        light = mix(ground, sky, n.y * 0.5 + 0.5) + sun * max(dot(n, uToSun), 0.0);
-    }
+        light = mix(uGround, uSky, n.y * 0.5 + 0.5) + uSun * max(dot(n, uToSun), 0.0);
 
     vLight = light * uDarkening;
     vColor = aColor * iTint;
+#ifdef UNTEXTURED
+    vUv = vec2(0.0);
+#else
     vUv = aUv * uTexTransform.xy + uTexTransform.zw;
+#endif
     vGlow = aGlow;
     vDistance = length(view);
 }

@@ -44,6 +44,22 @@ public static class GlyphAtlas
     /// <summary>Paints the atlas now, for a loading screen that would rather not wait for it later.</summary>
     public static void Prepare() => Texture.Prepare();
 
+    /// <summary>
+    /// Starts painting the atlas on a worker, for a program that has other things to do before its first label: the
+    /// loading screen's text then need not wait for it. A failure shows where the atlas is first used.
+    /// </summary>
+    public static void PaintAhead() => ThreadPool.UnsafeQueueUserWorkItem(static _ =>
+    {
+        try
+        {
+            Prepare();
+        }
+        catch (Exception)
+        {
+            // Kept by the atlas and thrown again on the game's thread.
+        }
+    }, null);
+
     /// <summary>The field at an atlas pixel, 0 to 1.</summary>
     internal static float FieldAt(int x, int y) => Painted.Value.Pixels[(y * Width + x) * 4 + 3] / 255f;
 
@@ -51,9 +67,12 @@ public static class GlyphAtlas
 
     private static Painting Paint()
     {
+        // Both weights are shaped at once; they are packed in a fixed order, so the atlas is the same every time.
+        var shapingRegular = Task.Run(() => GlyphPainter.Shape(Typeface.Find("Inter-Regular.ttf"), Characters, EmPixels, Spread, Oversample));
+        var shapedBold = GlyphPainter.Shape(Typeface.Find("Inter-Bold.ttf"), Characters, EmPixels, Spread, Oversample);
         var packer = new ShelfPacker(Width);
-        var regular = GlyphPainter.Paint(Typeface.Find("Inter-Regular.ttf"), Characters, EmPixels, Spread, Oversample, packer);
-        var bold = GlyphPainter.Paint(Typeface.Find("Inter-Bold.ttf"), Characters, EmPixels, Spread, Oversample, packer);
+        var regular = shapingRegular.GetAwaiter().GetResult().Pack(packer);
+        var bold = shapedBold.Pack(packer);
 
         if (packer.Height > Height)
             throw new InvalidOperationException($"The glyphs need {packer.Height} rows of the atlas, which has {Height}.");

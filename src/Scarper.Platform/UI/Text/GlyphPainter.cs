@@ -9,14 +9,17 @@ internal sealed class GlyphPainter
     private const uint PositioningTable = 'G' << 24 | 'P' << 16 | 'O' << 8 | 'S';
 
     private readonly List<(char Char, float Advance, Rect Plane, GlyphCell? Cell)> glyphs = [];
+    private readonly List<(char Char, float Advance, int Left, int Top, int Width, int Height, byte[]? Field)> shaped = [];
+    private int em;
     private float ascent;
     private float descent;
     private float lineHeight;
     private Func<char, char, float> kerning = static (_, _) => 0f;
 
-    public static GlyphPainter Paint(byte[] fontFile, string characters, int em, int spread, int oversample, ShelfPacker packer)
+    /// <summary>Works out every glyph's field; <see cref="Pack"/> then places them. Fonts may be shaped side by side.</summary>
+    public static GlyphPainter Shape(byte[] fontFile, string characters, int em, int spread, int oversample)
     {
-        var painter = new GlyphPainter();
+        var painter = new GlyphPainter { em = em };
         using var data = SKData.CreateCopy(fontFile);
         using var typeface = SKTypeface.FromData(data);
         using var font = new SKFont(typeface, em * oversample) { Subpixel = true };
@@ -25,50 +28,72 @@ internal sealed class GlyphPainter
         (painter.ascent, painter.descent) = (-metrics.Ascent / size, metrics.Descent / size);
         painter.lineHeight = (metrics.Descent - metrics.Ascent + metrics.Leading) / size;
 
-        var shapes = new List<(char Char, float Advance, int Left, int Top, int Width, int Height, bool[]? Inside)>();
+        var shapes = new List<(char Char, float Advance, int Left, int Top, int Width, int Height, SKPath? Path)>();
         var ids = new Dictionary<char, ushort>();
-        foreach (char c in characters)
+        try
         {
-            ushort id = font.GetGlyph(c);
-            if (id == 0)
-                continue;
-
-            ids[c] = id;
-            float advance = font.MeasureText(c.ToString()) / size;
-            using var path = font.GetGlyphPath(id);
-            if (path is null || path.IsEmpty)
+            foreach (char c in characters)
             {
-                shapes.Add((c, advance, 0, 0, 0, 0, null));
-                continue;
+                ushort id = font.GetGlyph(c);
+                if (id == 0)
+                    continue;
+
+                ids[c] = id;
+                float advance = font.MeasureText(c.ToString()) / size;
+                var path = font.GetGlyphPath(id);
+                if (path is null || path.IsEmpty)
+                {
+                    path?.Dispose();
+                    shapes.Add((c, advance, 0, 0, 0, 0, null));
+                    continue;
+                }
+
+                // Cells start on whole atlas pixels, so that the fine canvas lines up with the coarse one.
+                var bounds = path.Bounds;
+                int left = (int)MathF.Floor(bounds.Left / oversample) - spread, top = (int)MathF.Floor(bounds.Top / oversample) - spread;
+                int width = (int)MathF.Ceiling(bounds.Right / oversample) + spread - left;
+                int height = (int)MathF.Ceiling(bounds.Bottom / oversample) + spread - top;
+                shapes.Add((c, advance, left, top, width, height, path));
             }
 
-            // Cells start on whole atlas pixels, so that the fine canvas lines up with the coarse one.
-            var bounds = path.Bounds;
-            int left = (int)MathF.Floor(bounds.Left / oversample) - spread, top = (int)MathF.Floor(bounds.Top / oversample) - spread;
-            int width = (int)MathF.Ceiling(bounds.Right / oversample) + spread - left;
-            int height = (int)MathF.Ceiling(bounds.Bottom / oversample) + spread - top;
-            shapes.Add((c, advance, left, top, width, height, Rasterise(path, left, top, width, height, oversample)));
+            painter.kerning = Kerning.For(typeface.TryGetTableData(PositioningTable, out var table) ? table : null, ids, typeface.UnitsPerEm);
+
+            // Each glyph has its own canvas, so they are painted side by side.
+            var fields = new byte[shapes.Count][];
+            Parallel.For(0, shapes.Count, i =>
+            {
+                var shape = shapes[i];
+                if (shape.Path is { } path)
+                    fields[i] = Field(Rasterise(path, shape.Left, shape.Top, shape.Width, shape.Height, oversample), shape.Width, shape.Height, spread, oversample);
+            });
+
+            for (int i = 0; i < shapes.Count; i++)
+            {
+                var (c, advance, left, top, width, height, path) = shapes[i];
+                painter.shaped.Add((c, advance, left, top, width, height, path is null ? null : fields[i]));
+            }
         }
-
-        painter.kerning = Kerning.For(typeface.TryGetTableData(PositioningTable, out var table) ? table : null, ids, typeface.UnitsPerEm);
-
-        var fields = new byte[shapes.Count][];
-        Parallel.For(0, shapes.Count, i =>
+        finally
         {
-            var shape = shapes[i];
-            if (shape.Inside is { } inside)
-                fields[i] = Field(inside, shape.Width, shape.Height, spread, oversample);
-        });
-
-        for (int i = 0; i < shapes.Count; i++)
-        {
-            var (c, advance, left, top, width, height, inside) = shapes[i];
-            var cell = inside is null ? null : packer.Place(width, height, fields[i]);
-            var plane = inside is null ? default : new Rect((float)left / em, -(float)(top + height) / em, (float)width / em, (float)height / em);
-            painter.glyphs.Add((c, advance, plane, cell));
+            foreach (var shape in shapes)
+                shape.Path?.Dispose();
         }
 
         return painter;
+    }
+
+    /// <summary>Places the shaped glyphs in the atlas, in the order of the characters.</summary>
+    public GlyphPainter Pack(ShelfPacker packer)
+    {
+        foreach (var (c, advance, left, top, width, height, field) in shaped)
+        {
+            var cell = field is null ? null : packer.Place(width, height, field);
+            var plane = field is null ? default : new Rect((float)left / em, -(float)(top + height) / em, (float)width / em, (float)height / em);
+            glyphs.Add((c, advance, plane, cell));
+        }
+
+        shaped.Clear();
+        return this;
     }
 
     public GlyphSet ToSet(Vector2 texel)
