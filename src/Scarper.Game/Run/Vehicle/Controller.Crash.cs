@@ -74,7 +74,7 @@ public partial class Controller
         torqueMag = torqueMagDefault;
     }
 
-    /// <summary>For the player: the first hazard whose middle or either end lies inside the vehicle's box.</summary>
+    /// <summary>For the player: the first hazard or police car whose middle or either end lies inside the vehicle's box.</summary>
     public Item? ObstacleInsideBounds()
     {
         if (!IsPlayer)
@@ -86,7 +86,14 @@ public partial class Controller
                 return item;
         }
 
-        return null;
+        // The wreck may also have sunk into a police car, the XL car included.
+        foreach (var node in RandomPoliceCars())
+        {
+            if (node.Get<Item>() is { } item && LiesInside(item))
+                return item;
+        }
+
+        return EnemyManager.Instance?.SpecialEnemyObject?.Get<Item>() is { } xl && LiesInside(xl) ? xl : null;
     }
 
     private bool LiesInside(Item item)

@@ -91,6 +91,13 @@ public partial class Controller
                 return node;
         }
 
+        // A police car ahead in the lane is jumped over like any other blocking hazard.
+        foreach (var node in RandomPoliceCars())
+        {
+            if (node.Get<Item>() is { } item && FrontObstacleCondition(origin, myMin, myMax, item))
+                return node;
+        }
+
         return null;
     }
 

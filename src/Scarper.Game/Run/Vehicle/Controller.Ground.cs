@@ -108,6 +108,9 @@ public partial class Controller
 
     private static IReadOnlyList<Node> ActiveHazards() => PatternSystem.Instance?.GetActiveObstacles() ?? [];
 
+    private static IReadOnlyList<Node> RandomPoliceCars() =>
+        Hazards.EnemyManager.Instance?.GetAllRandomEnemies() ?? [];
+
     private static bool Inside(float v, float min, float max) => v > min && v < max;
 
     /// <summary>Two spans along the road overlap: one end of the first inside the second, or one inside the other.</summary>

@@ -38,8 +38,11 @@ public partial class Controller
             return;
 
         (game.Player ?? this).Sprint(NitroSpeed, NitroTime);
-        if (game.RaceTapTurbo > 0)
-            game.RaceTapTurbo--;
+
+        // The lesson's free nitro spends a charge only when there is one, and then only does the HUD change.
+        if (game.RaceTapTurbo <= 0)
+            return;
+        game.RaceTapTurbo--;
         PowerUpDisplayController.Instance?.UpdatePowerUpImpulse();
         if (GUIController.Instance is { } gui && gui.IsShowingConsumiblesBtt())
             gui.HideConsumiblesBtt();

@@ -72,6 +72,8 @@ public partial class Controller
 
     public void FullMultiply()
     {
+        if (isFullMultiply)
+            return;
         isFullMultiply = true;
         GUIController.Instance?.ShowScoreReward();
     }

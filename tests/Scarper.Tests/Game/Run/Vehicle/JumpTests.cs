@@ -1,3 +1,4 @@
+using Scarper.Game.Hazards;
 using Scarper.Game.Run;
 
 namespace Scarper.Tests.Game.Run;
@@ -55,6 +56,23 @@ public sealed class JumpTests
 
         var barrier = Barrier(road.Car.GetBoxMax().Z + 5f);
         Road.ActiveHazards().AddActiveObstacle(barrier.Node);
+        road.Tap(Key.W);
+        road.Frames(1);
+        Assert.Equal([Controller.DirectionInput.Up], record.Inputs);
+    }
+
+    [Fact]
+    public void A_jump_toward_a_police_car_in_the_lane_is_recorded_for_the_follower()
+    {
+        using var road = new Road().Started();
+        var record = road.World.Follower.Add(new RecordingFollower());
+        var police = new Node("Police").Spawn().Add(new EnemyManager());
+        road.World.Game.Follower = () => road.World.Follower;
+
+        // Only the police pool holds the car: the road's own hazard list stays empty.
+        var car = Barrier(road.Car.GetBoxMax().Z + 5f);
+        car.itemType = Item.TypeItem.Moving_Obstacle;
+        police.randomEnemies.Add(car.Node.Add(new ControllerEnemyRandom { Enabled = false }));
         road.Tap(Key.W);
         road.Frames(1);
         Assert.Equal([Controller.DirectionInput.Up], record.Inputs);

@@ -61,6 +61,31 @@ public sealed class RampAndFallTests
     }
 
     [Fact]
+    public void A_lane_change_on_the_climb_of_a_bus_ramp_throws_the_car_at_once_and_the_landing_pays_the_plain_ramp_points()
+    {
+        using var road = new Road(10f).Started();
+        float start = road.Position.Z + 10f;
+        TestRamp.Build(start, length: 6f, degrees: 15f,
+            platform: (new Vector3(0f, 0.7f, start + 11f), new Vector3(1.8f, 1.4f, 8f)));
+
+        road.Until(() => road.Car.rampIn, seconds: 3f);
+        road.Tap(Key.D);
+        road.Frames(1);
+        Assert.True(road.Car.rampOut && road.Car.rampCancel, "The climb did not turn into the flight.");
+
+        float gain = 0f, last = road.World.State.Distance;
+        road.Until(() =>
+        {
+            gain = MathF.Max(gain, road.World.State.Distance - last);
+            last = road.World.State.Distance;
+            return !road.Car.IsRamp();
+        }, seconds: 5f);
+
+        Assert.InRange(gain, road.World.Game.ScoreAddRamp, road.World.Game.ScoreAddRampBus - 1f);
+        Assert.InRange(road.Position.Y, 0f, 0.1f);
+    }
+
+    [Fact]
     public void A_car_that_drives_off_a_marked_roof_tips_its_nose_down_and_the_drop_pays()
     {
         using var road = new Road(8f).Started();
