@@ -158,6 +158,7 @@ public sealed partial class Autopilot(InputQueue input)
         var lane = new Outlook { Danger = Horizon, DangerJumping = Horizon, RampAt = float.PositiveInfinity, Tail = float.PositiveInfinity };
         float firstLow = float.PositiveInfinity;
         bool clears = true;
+        var (deckFrom, deckTo, deckTop) = Deck(laneX, min);
         foreach (var thing in things)
         {
             // Seconds to a police car's tail were it to stop dead now.
@@ -186,6 +187,10 @@ public sealed partial class Autopilot(InputQueue input)
                     continue;
             }
 
+            // A ramp carries the car onto the roofs that follow it.
+            if (thing.MinZ >= deckFrom && thing.MaxZ <= deckTo && thing.Top <= deckTop)
+                continue;
+
             lane.Danger = MathF.Min(lane.Danger, enter);
             bool cleared = thing.Meets == Meets.Low && Clears(enter, exit, thing.Top - min.Y, jumpSpeed, gravity, now: false);
             if (!cleared)
@@ -199,6 +204,31 @@ public sealed partial class Autopilot(InputQueue input)
 
         lane.JumpNow = firstLow < Horizon && firstLow <= lane.Danger && clears;
         return lane;
+    }
+
+    // The stretch of this lane from the next ramp over the roofs that follow it end to end, and the height that the
+    // ramp lifts the car to: what is no higher along it is driven over, not into.
+    private (float From, float To, float Top) Deck(float laneX, Vector3 min)
+    {
+        var deck = (From: float.PositiveInfinity, To: float.NegativeInfinity, Top: 0f);
+        foreach (var thing in things)
+        {
+            if (thing.Meets == Meets.Ramp && thing.MaxZ > min.Z && thing.MinZ < deck.From && InLane(thing, laneX))
+                deck = (thing.MinZ, thing.MaxZ, thing.Top + 0.35f);
+        }
+
+        for (bool grew = deck.To > deck.From; grew;)
+        {
+            grew = false;
+            foreach (var thing in things)
+            {
+                if (thing.Meets is Meets.Solid or Meets.Low && thing.Top <= deck.Top && thing.MaxZ > deck.To
+                    && thing.MinZ < deck.To + 1.5f && thing.MinZ >= deck.From && InLane(thing, laneX))
+                    (deck.To, grew) = (thing.MaxZ, true);
+            }
+        }
+
+        return deck;
     }
 
     private static bool InLane(Thing thing, float laneX) => thing.MaxX > laneX - LaneHalf && thing.MinX < laneX + LaneHalf;

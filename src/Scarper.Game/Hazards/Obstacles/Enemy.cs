@@ -4,10 +4,15 @@ namespace Scarper.Game.Hazards;
 
 /// <summary>
 /// The hazard face of a police car. Touching a running car is harmless and landing on one pays; only a car that crashed
-/// into a hazard by itself lies deadly in the road, for a player who runs into it head on.
+/// into a hazard by itself lies deadly in the road, for a player who runs into it head on. A wreck that tumbled round
+/// to lie across the road is wider than two lanes and would leave no lane to pass it by, so it only knocks the car
+/// aside, as a running car does.
 /// </summary>
 public sealed class Enemy : Obstacle
 {
+    /// <summary>Width across the road above which a wreck leaves no lane free: two lanes.</summary>
+    private const float AcrossRoadWidth = 2f * GameController.LaneWidth;
+
     public override bool HitObstaclePlayer(Controller player)
     {
         if (Run is not { Ageless: false, Life: > 0f } run || Game is not { } game)
@@ -22,7 +27,7 @@ public sealed class Enemy : Obstacle
         }
 
         bool shielded = player.isShield;
-        bool deadly = police is { running: false, stopByPlayer: false };
+        bool deadly = police is { running: false, stopByPlayer: false } && !LiesAcrossRoad();
         player.hitDir = GetHitDir(player);
         float dot = Vector3.Dot(player.Node.Forward, player.hitDir);
         if (AboveHit(player))
@@ -40,6 +45,8 @@ public sealed class Enemy : Obstacle
         PlaySound(run, police);
         return !shielded;
     }
+
+    private bool LiesAcrossRoad() => GetBoxMax().X - GetBoxMin().X > AcrossRoadWidth;
 
     private void PlaySound(GameAttribute run, ControllerEnemyRandom? police)
     {

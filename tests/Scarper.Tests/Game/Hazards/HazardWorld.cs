@@ -17,7 +17,8 @@ internal sealed class HazardWorld : IDisposable
     /// <summary>The car's body: 1.2 wide, 1 high and 2.4 long, standing on its position.</summary>
     public static readonly Vector3 CarSize = new(1.2f, 1f, 2.4f);
 
-    public HazardWorld()
+    /// <param name="car">The vehicle to drive in place of the box car, such as a real vehicle's template.</param>
+    public HazardWorld(Func<Node>? car = null)
     {
         StaticState.Reset();
         Engine.Boot(new Host { Seed = 7, Input = Input });
@@ -37,10 +38,19 @@ internal sealed class HazardWorld : IDisposable
         var floor = new Node("Floor") { Layer = Layers.Ground, Position = new Vector3(0f, 0f, 150f) };
         floor.Add(new BoxCollider(new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 400f)));
 
-        CarNode = new Node("Car") { Tag = Tags.Player, Layer = Layers.Player, Position = new Vector3(0f, 0.1f, 0f) };
-        CarNode.Add(new BoxCollider(new Vector3(0f, CarSize.Y * 0.5f, 0f), CarSize) { IsTrigger = true });
-        CarNode.Add(new RigidBody { IsKinematic = true });
-        Car = CarNode.Add(new Controller());
+        if (car is null)
+        {
+            CarNode = new Node("Car") { Tag = Tags.Player, Layer = Layers.Player, Position = new Vector3(0f, 0.1f, 0f) };
+            CarNode.Add(new BoxCollider(new Vector3(0f, CarSize.Y * 0.5f, 0f), CarSize) { IsTrigger = true });
+            CarNode.Add(new RigidBody { IsKinematic = true });
+            Car = CarNode.Add(new Controller());
+        }
+        else
+        {
+            CarNode = car();
+            CarNode.Position = new Vector3(0f, 0.1f, 0f);
+            Car = CarNode.Require<Controller>();
+        }
 
         foreach (var node in (Node[])[singleton, soundNode, floor, CarNode])
             node.Spawn();

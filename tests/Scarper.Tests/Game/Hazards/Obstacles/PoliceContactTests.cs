@@ -31,6 +31,30 @@ public sealed class PoliceContactTests
         Assert.Equal(0, world.State.Coin);
     }
 
+    /// <summary>A patrol car's body, as long as the real ones.</summary>
+    private static readonly Vector3 PatrolSize = new(1.6f, 1.5f, 4.5f);
+
+    // A wreck still along the road, or turned a little, leaves a lane free and kills head on; one tumbled round to lie
+    // wider than two lanes would block the whole road, so it only knocks the car aside.
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(15f, true)]
+    [InlineData(60f, false)]
+    [InlineData(90f, false)]
+    [InlineData(130f, false)]
+    public void A_wreck_kills_head_on_only_while_it_leaves_a_lane_free(float yaw, bool kills)
+    {
+        using var world = new HazardWorld().Started();
+        var wreck = PoliceCar.Spawn(new Vector3(0f, 0.1f, 10f), running: false, PatrolSize, yaw);
+        float reserve = world.State.SideHit;
+
+        world.Until(() => world.Dead || world.CarNode.Position.Z > 16f, seconds: 6f);
+
+        Assert.Equal(kills, world.Dead);
+        Assert.Equal(reserve, world.State.SideHit);
+        Assert.False(wreck.running);
+    }
+
     [Fact]
     public void Landing_on_a_police_car_pays_its_reward_twice()
     {
