@@ -21,23 +21,20 @@ public sealed partial class AppLifeCycleWindowTests
         var state = UntilRunning(run);
         var screens = GUIController.Instance!;
 
-        // The player steers into the first thing in the way.
+        // The player steers into the first thing in the way. The network shows its first interstitial as soon as one
+        // has loaded, which may be during the run or over the offer; the player closes it as soon as it lets them.
         var driver = new CarelessDriver(run.Host.Input);
+        bool interstitialClosed = false;
         RunWhile(run, () =>
         {
+            if (!interstitialClosed && ads.IsFullScreenShown && !screens.IsPanelSaveMe())
+                interstitialClosed = CloseTheInterstitial(run, ads);
             driver.Step();
             return !(screens.IsPanelSaveMe() && screens.saveMeVideo is { IsActive: true });
         }, "no revive offer with a video came");
         run.Capture("revive-offer-phone");
-
-        // The network shows its first interstitial as soon as one has loaded, which may be over the offer; the player
-        // closes it as soon as it lets them, and the offer is still there.
         if (ads.IsFullScreenShown)
-        {
-            RunWhile(run, () => AdClose() is null, "the interstitial never let itself be closed");
-            Click(run, AdClose()!.Node);
-            RunWhile(run, () => ads.IsFullScreenShown, "the interstitial never closed");
-        }
+            CloseTheInterstitial(run, ads);
 
         Assert.True(screens.IsPanelSaveMe(), "the revive offer waited while the interstitial showed");
         Click(run, screens.saveMeVideo!.GetInChildren<Button>(includeInactive: false)!.Node);
@@ -57,6 +54,15 @@ public sealed partial class AppLifeCycleWindowTests
     }
 
     /// <summary>The close button of the ad on screen, once it can be pressed.</summary>
+    // Waits until the interstitial lets itself be closed, clicks its close button and waits until it has gone.
+    private static bool CloseTheInterstitial(WindowRun run, PlaceholderAds ads)
+    {
+        RunWhile(run, () => AdClose() is null, "the interstitial never let itself be closed");
+        Click(run, AdClose()!.Node);
+        RunWhile(run, () => ads.IsFullScreenShown, "the interstitial never closed");
+        return true;
+    }
+
     private static Button? AdClose() => Scene.FindAll<Button>().FirstOrDefault(static button =>
         button.Node.Name == "Close" && button.Node.IsActive && button.IsEnabled && button.Node.GetInParents<UIRoot>()?.Node.Layer == Layers.AdOverlay);
 

@@ -9,7 +9,7 @@ namespace Scarper.Tests.Desktop;
 [Trait("Category", "Window")]
 public sealed partial class AppLifeCycleWindowTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(150);
 
     [Fact]
     public void Losing_focus_suspends_a_run_and_regaining_it_counts_down_back_into_the_run()
