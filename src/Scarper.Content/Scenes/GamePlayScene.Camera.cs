@@ -35,7 +35,7 @@ public static partial class GamePlayScene
 
     // The camera holds on the bank while its doors burst open, then yaw turns from facing back at it round through the
     // right to facing the road (360), easing in and out. Halfway round, when it looks across the street, it rises, backs
-    // away from the houses it faces towards the far pavement and tips down onto the car and the street, so that the
+    // away from the houses it faces, over the pavement behind it, and tips down onto the car and the street, so that the
     // houses opposite stay a street's width off and below the top of the view rather than filling it.
     private static AnimationClip IntroClip(Node camera) =>
         new AnimationClip(CameraFollow.IntroClip, IntroSeconds)
