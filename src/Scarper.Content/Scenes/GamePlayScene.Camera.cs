@@ -34,8 +34,9 @@ public static partial class GamePlayScene
     }
 
     // The camera holds on the bank while its doors burst open, then yaw turns from facing back at it round through the
-    // right to facing the road (360), easing in and out. Halfway round it rises and stands off across the street, so
-    // that it looks down on the houses opposite rather than into their walls.
+    // right to facing the road (360), easing in and out. Halfway round, when it looks across the street, it rises, backs
+    // away from the houses it faces, over the pavement behind it, and tips down onto the car and the street, so that the
+    // houses opposite stay a street's width off and below the top of the view rather than filling it.
     private static AnimationClip IntroClip(Node camera) =>
         new AnimationClip(CameraFollow.IntroClip, IntroSeconds)
             .Move(camera, t => Vector3.Lerp(IntroFrom, IntroTo, Ease(t)) + Vector3.UnitY * Arc(t) + Vector3.UnitX * StandOff(t))
@@ -50,10 +51,11 @@ public static partial class GamePlayScene
 
     private static float Halfway(float share) => MathF.Sin(MathF.PI * Ease(share));
 
-    // The sweep lifts the camera over the car's roof halfway round, moves it across the street and tips it down.
-    private static float Arc(float share) => 3f * Halfway(share);
+    // The sweep lifts the camera over the car's roof halfway round, backs it away from the houses it faces and tips it
+    // down. Halfway round it faces -x, so it stands off towards +x.
+    private static float Arc(float share) => 4f * Halfway(share);
 
-    private static float StandOff(float share) => 2.5f * Halfway(share);
+    private static float StandOff(float share) => 3f * Halfway(share);
 
-    private static float LookDown(float share) => 10f * Halfway(share);
+    private static float LookDown(float share) => 35f * Halfway(share);
 }

@@ -9,7 +9,10 @@ namespace Scarper.Content.Scenes;
 /// </summary>
 public static class HomeStreet
 {
-    private const float FrontX = 5.4f, Depth = 8f;
+    /// <summary>How far either side of the street's middle the house fronts stand.</summary>
+    internal const float FrontX = 5.4f;
+
+    private const float Depth = 8f;
     private const float FloorHeight = 2.6f, GroundHeight = 3f;
 
     /// <summary>Each house from the bank end onwards: its length along the street, its floors and its wall.</summary>

@@ -1,4 +1,5 @@
 using Scarper.Content.Art;
+using Scarper.Game.Screens;
 
 namespace Scarper.Content.Screens;
 
@@ -16,6 +17,9 @@ public static class LoadingScreen
 
     private const float BarWidth = 760f, BarHeight = 72f, BarY = -440f;
 
+    /// <summary>How far the backdrop reaches past each edge of the interface's frame, in its pixels.</summary>
+    private const float Bleed = 1000f;
+
     /// <summary>Under the consent question's canvas and the ads, over every screen of the game.</summary>
     private const float CameraDepth = 35f;
 
@@ -26,8 +30,11 @@ public static class LoadingScreen
         root.Node.OutlivesScene = true;
         var screen = ScreenKit.Layer(root.Node, "Curtain");
         var curtain = screen.Require<Widget>();
-        // Nothing on it takes a press, so that a press meant for the screen it uncovers is never lost.
-        ScreenKit.Fill(screen, "Backdrop", Palette.Navy.Shade(0.75f));
+        // Nothing on it takes a press, so that a press meant for the screen it uncovers is never lost. The backdrop
+        // reaches well past the interface's frame: when a phone's banner takes a strip of the window the frame narrows,
+        // and the play scene must not show at the sides.
+        var backdrop = ScreenKit.Fill(screen, "Backdrop", Palette.Navy.Shade(0.75f));
+        backdrop.SetAnchor(screen, left: -Bleed, bottom: -Bleed, right: Bleed, top: Bleed);
 
         ScreenKit.Icon(screen, "Coin", Icon.Coin, 220f, new Vector2(0f, 470f), depth: 3);
         var title = ScreenKit.Heading(screen, "Title", TitleTerm, ScreenKit.Font.Title * 1.6f);
@@ -101,12 +108,18 @@ public sealed class PillFill : Component
 }
 
 /// <summary>
-/// Keeps the loading screen over the play scene while its road loads, filling the rest of the bar as it goes, then
-/// fades the screen out and lets it go.
+/// Keeps the loading screen over the play scene while its road loads, filling the rest of the bar as it goes, and
+/// until the screens have opened the one they start on (the home screen, or the HUD of the guided first run, which
+/// starts itself a step after the road is in), then fades the screen out and lets it go.
 /// </summary>
 public sealed class LoadingCurtain : Component
 {
     public const float FadeSeconds = 0.35f;
+
+    /// <summary>Seconds the curtain waits, once the road is in, for the screens to open one; it lifts after that regardless.</summary>
+    public const float MostWaitForScreens = 3f;
+
+    private float roadInAt = float.NaN;
 
     public ProgressBar? bar;
     public Widget? curtain;
@@ -126,6 +139,11 @@ public sealed class LoadingCurtain : Component
         if (road is { loadingComplete: false })
             return;
 
+        if (float.IsNaN(roadInAt))
+            roadInAt = Time.Now;
+        if (float.IsNaN(fadeStart) && !ScreensOpen() && Time.Now - roadInAt < MostWaitForScreens)
+            return;
+
         if (float.IsNaN(fadeStart))
             fadeStart = Time.Now;
         float share = (Time.Now - fadeStart) / FadeSeconds;
@@ -133,4 +151,7 @@ public sealed class LoadingCurtain : Component
         if (share >= 1f)
             Node.Destroy();
     }
+
+    private static bool ScreensOpen() =>
+        GUIController.Instance is not { } screens || Enum.GetValues<ScreenPanel>().Any(screens.IsOpen);
 }

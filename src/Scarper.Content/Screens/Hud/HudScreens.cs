@@ -10,6 +10,25 @@ public static class HudScreens
         var play = build.Panel(ScreenPanel.Play);
         PlayPanel.Build(build, play);
         TutorialLayer.Build(build, play);
+        KeepFloatingTextClear(build.Gui, play);
         PowerUpPanel.Build(build, build.Panel(ScreenPanel.Consumibles));
+    }
+
+    // The floating text rises over the road; it stops short of the tutorial's line and of the counters' column.
+    private static void KeepFloatingTextClear(GUIController gui, Node play)
+    {
+        if (gui.textAdd is not { } text)
+            return;
+
+        var counters = new[] { gui.score, gui.coins, gui.bills, gui.collects }
+            .Select(static label => label?.Node.Parent?.Get<Widget>())
+            .OfType<Widget>();
+        text.Node.Add(new FloatingTextClearance
+        {
+            text = text,
+            panel = play,
+            keepClear = [.. counters, .. gui.tutorialBack is { } band ? [band] : Array.Empty<Widget>()],
+            gap = ScreenKit.Space.S,
+        });
     }
 }

@@ -68,4 +68,32 @@ public sealed class LoadingAndConsentTests
         game.Seconds(LoadingCurtain.FadeSeconds + 0.1f);
         Assert.Null(Scene.Find(LoadingScreen.NodeName));
     }
+
+    [Fact]
+    public void On_a_phone_the_first_start_lifts_the_curtain_only_over_the_guided_run_s_screens()
+    {
+        using var game = new AppGame(Phone(new FakeAdNetwork()), HeadlessGame.Store(tutorialDone: false));
+        game.Frames(10);
+        game.Tap(Scene.Find<ConsentDialog>()!.Node.SelfAndDescendants().First(static node => node.Name == "Accept"));
+        game.Until(() => AppGame.InPlayScene && GUIController.Instance is not null);
+
+        var root = Scene.Find(LoadingScreen.NodeName)!;
+        var curtain = root.FindChild("Curtain")!.Require<Widget>();
+        int faded = 0;
+        game.Until(() =>
+        {
+            if (curtain.Alpha < 1f)
+            {
+                faded++;
+                var gui = GUIController.Instance!;
+                Assert.True(gui.IsPanelPlay(), "the curtain fades over no screen at all");
+                Assert.False(gui.tutorialBack!.Node.IsActive, "an empty tutorial band shows through");
+                Assert.Equal("0/0", gui.collects!.Text);
+            }
+
+            return Scene.Find(LoadingScreen.NodeName) is null;
+        });
+
+        Assert.InRange(faded, 2, (int)(LoadingCurtain.FadeSeconds / AppGame.Frame) + 1);
+    }
 }

@@ -53,6 +53,30 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
+    public void Through_the_intro_the_middle_of_the_view_is_the_street_never_a_house_front()
+    {
+        Touch(Widget(ScreenPanel.Ini, "Play"));
+        game.Frames(1);
+        var camera = CameraFollow.Instance!.Node;
+        var player = camera.Require<ClipPlayer>();
+        var intro = player.State(CameraFollow.IntroClip)!;
+        Assert.True(player.IsPlaying);
+
+        for (float t = 0f; t <= intro.Clip.Length; t += intro.Clip.Length / 60f)
+        {
+            intro.Time = t;
+            player.Sample();
+            var at = camera.Position;
+            var forward = camera.Forward;
+            Assert.True(MathF.Abs(at.X) < HomeStreet.FrontX - 1f, $"at {t:0.00} s the camera is at x {at.X:0.0}, in the houses");
+            Assert.True(forward.Y < 0f, $"at {t:0.00} s the camera looks up");
+            // Where the line of sight meets the ground must lie between the house fronts: otherwise a wall fills the view.
+            var ground = at + forward * (at.Y / -forward.Y);
+            Assert.True(MathF.Abs(ground.X) < HomeStreet.FrontX, $"at {t:0.00} s the camera looks into a house front (x {ground.X:0.0})");
+        }
+    }
+
+    [Fact]
     public void Back_home_after_a_run_the_bank_doors_are_shut_the_officers_inside_and_the_camera_before_the_bank()
     {
         var bank = Scene.Find(HomeBackdrop.NodeName)!.FindChild("Bank")!;

@@ -59,6 +59,56 @@ public sealed class TutorialHintTests
     }
 
     [Fact]
+    public void A_floating_text_rises_and_fades_clear_of_the_lesson_line_and_of_the_counters()
+    {
+        using var game = TestGame.Playing(tutorialDone: false);
+        var steps = game.Run.tutorialSteps;
+        game.Until(() => steps[0].HintShown, seconds: 5f);
+        game.Frames(1);
+        var band = Gui.tutorialBack!;
+        var counters = new[] { Gui.score!, Gui.coins!, Gui.bills!, Gui.collects! }.Select(static label => label.Node.Parent!.Require<Widget>()).ToList();
+        Assert.True(band.Node.IsActive);
+
+        // With the band up, then with it gone (the counters are then what lies above), two texts rise one after the other.
+        foreach (bool withBand in (bool[])[true, false])
+        {
+            band.Node.SetActive(withBand);
+            Gui.TextAdd("COINS +20", true);
+            int frames = 0;
+            game.Until(() =>
+            {
+                var text = Gui.textAdd!;
+                if (!text.Node.IsActive || text.Text.Length == 0)
+                    return frames > 0;
+                frames++;
+                var printed = Printed(text);
+                foreach (var other in counters.Append(band).Where(static widget => widget.Node.IsActive))
+                    Assert.False(Overlap(printed, Box(other)), $"the floating text runs into {other.Node.Name} after {frames} frames");
+                return false;
+            }, seconds: 3f);
+            Assert.True(frames > 30, "the text hardly showed");
+        }
+    }
+
+    private static Rect Box(Widget widget) => WorldRect(widget.Node, widget.LocalRect);
+
+    private static Rect Printed(Label label)
+    {
+        var size = label.PrintedSize;
+        var centre = label.LocalRect.Center;
+        return WorldRect(label.Node, new Rect(centre.X - size.X / 2f, centre.Y - size.Y / 2f, size.X, size.Y));
+    }
+
+    private static Rect WorldRect(Node node, Rect local)
+    {
+        var a = node.TransformPoint(new Vector3(local.X, local.Y, 0f));
+        var b = node.TransformPoint(new Vector3(local.XMax, local.YMax, 0f));
+        return Rect.FromEdges(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+
+    [Fact]
     public void Every_lesson_line_names_a_gesture_and_a_key_in_both_languages()
     {
         using var game = TestGame.Boot();
