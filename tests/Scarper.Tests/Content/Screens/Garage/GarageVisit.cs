@@ -76,6 +76,22 @@ internal sealed class GarageVisit : IDisposable
         Game.Seconds(1.5f);
     }
 
+    /// <summary>A finger that moves <paramref name="steps"/> times by <paramref name="step"/> pixels a frame and lets go at that speed.</summary>
+    public void Flick(Vector2 from, float step, int steps)
+    {
+        var at = OnScreen(from);
+        Game.Input.TouchDown(at);
+        Game.Frames(1);
+        for (int i = 0; i < steps; i++)
+        {
+            at.X += step;
+            Game.Input.TouchMove(at);
+            Game.Frames(1);
+        }
+        Game.Input.TouchUp(at);
+        Game.Seconds(1.5f);
+    }
+
     public void Dispose() => Game.Dispose();
 
     private static Vector2 OnScreen(Vector2 fromCentre) => new Vector2(Scarper.Platform.Screen.Width, Scarper.Platform.Screen.Height) / 2f + fromCentre;
