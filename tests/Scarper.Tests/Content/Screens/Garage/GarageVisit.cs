@@ -29,11 +29,14 @@ internal sealed class GarageVisit : IDisposable
         return store;
     }
 
-    public static GarageVisit Open(KeyValueStore store)
+    public static GarageVisit Open(KeyValueStore store) => Open(store, static () => GUICallbacks.Instance!.OnClickOpenPlayer());
+
+    /// <summary>The same game with another screen opened by <paramref name="open"/>, one of the callbacks' openers.</summary>
+    public static GarageVisit Open(KeyValueStore store, Action open)
     {
         var game = TestGame.Boot(store: store);
         game.Until(() => PatternSystem.Instance is { loadingComplete: true }, seconds: 60f);
-        GUICallbacks.Instance!.OnClickOpenPlayer();
+        open();
         game.Frames(2);
         return new GarageVisit(game);
     }
