@@ -74,6 +74,24 @@ public sealed class GarageTests
         Assert.Equal(next, VehicleName);
     }
 
+    // Over an ad banner every camera is given the screen above it; the garage camera still draws only in the stage's
+    // frame, with the frame's shape, and the models neither spill past its edges nor stretch.
+    [Fact]
+    public void The_garage_camera_keeps_to_the_stage_when_the_interface_moves_up_over_a_banner()
+    {
+        using var garage = Open(Store());
+        const float Strip = 0.08f;
+        Scarper.Game.Services.Ads.AdsManager.SetViewports(new Rect(0f, Strip, 1f, 1f - Strip));
+        garage.Game.Frames(2);
+
+        var camera = Gui.cameraShop!.Require<Scarper.Platform.Camera>();
+        var stage = Part<Sprite>(ScreenPanel.Player, "Stage");
+        Assert.Equal(stage.Width / stage.Height, camera.Aspect, 2);
+        Assert.InRange(camera.Viewport.Y, Strip, 1f);
+        Assert.InRange(camera.Viewport.XMax, 0f, 1f);
+        Assert.InRange(camera.Viewport.X, 0f, 1f);
+    }
+
     [Fact]
     public void Buying_a_nitro_level_pays_its_coins_lights_the_next_mark_and_offers_the_level_after()
     {
