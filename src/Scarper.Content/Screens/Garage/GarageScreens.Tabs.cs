@@ -97,7 +97,8 @@ public static partial class GarageScreens
             centerTransform = centre,
             distanceBetweenElements = spacing,
             scaleFactorWhenNotSelected = SideScale,
-            dragAmount = DragAmount,
+            // The same finger travel per slot on both stages, whose slots stand at different spacings.
+            dragAmount = DragAmount * spacing / VehicleSpacing,
             recenterSpeed = RecenterSpeed,
             secondsOfInertMovement = GlideSeconds,
             scrollSelectorController = source,
