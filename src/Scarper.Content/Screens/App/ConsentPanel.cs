@@ -16,7 +16,7 @@ public static class ConsentPanel
     public const string PrivacyTerm = "TEXTOS/CONSENT_PRIVACY";
     public const string TermsTerm = "TEXTOS/CONSENT_TERMS";
 
-    private static readonly Vector2 PanelSize = new(960f, 1280f);
+    private static readonly Vector2 PanelSize = new(1000f, 1280f);
     private static readonly Vector2 LinkSize = new(400f, 120f);
 
     public static void Register() =>
@@ -35,8 +35,9 @@ public static class ConsentPanel
         heading.Node.LocalPosition = new Vector3(0f, PanelSize.Y / 2f - 115f, 0f);
 
         var inset = ScreenKit.Inset(panel.Node, "Inset", new Vector2(PanelSize.X - 2f * ScreenKit.Space.M, 440f), new Vector2(0f, 210f));
-        var message = ScreenKit.Text(inset.Node, "Message", MessageTerm, ScreenKit.Font.Body);
-        message.SetAnchor(inset.Node, left: ScreenKit.Space.M, bottom: ScreenKit.Space.M, right: -ScreenKit.Space.M, top: -ScreenKit.Space.M);
+        // Wide and small enough that each sentence breaks into lines of more than one word, in either language.
+        var message = ScreenKit.Text(inset.Node, "Message", MessageTerm, ScreenKit.Font.Small);
+        message.SetAnchor(inset.Node, left: ScreenKit.Space.S, bottom: ScreenKit.Space.M, right: -ScreenKit.Space.S, top: -ScreenKit.Space.M);
 
         var dialog = new ConsentDialog
         {

@@ -13,9 +13,13 @@ public static partial class GarageScreens
     /// <summary>Width of a track's row of level marks, in pixels.</summary>
     private const float MarksWidth = 560f;
 
-    /// <summary>Carousel tuning: world units between slots, a slot's scale one slot away, drag and glide.</summary>
+    /// <summary>
+    /// Carousel tuning: world units between slots, a slot's scale one slot away, drag and glide. The vehicles follow
+    /// the finger about as fast as it moves, and the glide after release is short, so that a swipe brings the next
+    /// vehicle to the middle and only a hard flick carries on to the one after.
+    /// </summary>
     private const float VehicleSpacing = 3.6f, RobberSpacing = 2.4f, SideScale = 0.55f;
-    private const float DragAmount = 0.012f, RecenterSpeed = 6f, GlideSeconds = 0.35f;
+    private const float DragAmount = 0.0075f, RecenterSpeed = 6f, GlideSeconds = 0.1f;
 
     /// <summary>Degrees a second a vehicle's turntable turns while it is browsed.</summary>
     private const float VehicleTurn = 18f;
@@ -93,7 +97,8 @@ public static partial class GarageScreens
             centerTransform = centre,
             distanceBetweenElements = spacing,
             scaleFactorWhenNotSelected = SideScale,
-            dragAmount = DragAmount,
+            // The same finger travel per slot on both stages, whose slots stand at different spacings.
+            dragAmount = DragAmount * spacing / VehicleSpacing,
             recenterSpeed = RecenterSpeed,
             secondsOfInertMovement = GlideSeconds,
             scrollSelectorController = source,
@@ -154,7 +159,6 @@ public static partial class GarageScreens
 
         (Widget Marks, BuyButtonGuiReferences Button) Row(int i, string kind, string name, string use, Icon icon)
         {
-            // The gap between rows is where a refusal is told, over the row's button.
             const float Height = 160f, Gap = ScreenKit.Space.M;
             var size = new Vector2(StageSize.X, Height);
             float y = NameY - 130f - i * (Height + Gap);
@@ -179,7 +183,16 @@ public static partial class GarageScreens
             var marks = marksNode.Add(new Sprite { Atlas = ScreenKit.Atlas, SpriteName = Art.ScreenSheet.Bar, Kind = SpriteKind.Sliced, Depth = ScreenKit.ContentDepth });
             marks.Size = new Vector2(MarksWidth, 56f);
 
-            var button = ScreenKit.PriceButton(row, "Buy", ButtonColor.Go, new Vector2(250f, 130f), new Vector2(size.X / 2f - ScreenKit.Space.S - 125f, -4f));
+            var buttonAt = new Vector2(size.X / 2f - ScreenKit.Space.S - 125f, -4f);
+            var button = ScreenKit.PriceButton(row, "Buy", ButtonColor.Go, new Vector2(250f, 130f), buttonAt);
+
+            // A refusal is told in the row, in place of what a level gives, so that it never reaches the row above or
+            // the vehicle's name over the first row.
+            var refusal = button.RefusalLabel!;
+            refusal.Size = what.Size;
+            refusal.Alignment = TextAlignment.Right;
+            refusal.Node.LocalPosition = what.Node.LocalPosition - new Vector3(buttonAt, 0f);
+            button.RefusalCovers = what.Node;
             return (marks, button);
         }
 

@@ -33,7 +33,8 @@ public static partial class GarageScreens
         var skin = build.Panel(ScreenPanel.Skin);
         var upgrades = build.Panel(ScreenPanel.Upgrades);
 
-        Frame(build, player);
+        var stage = Frame(build, player);
+        world.Camera.Add(new StageViewport { stage = stage });
         var vehicles = VehicleStage(player, world);
         CarTab(car, vehicles, world);
         UpgradesTab(upgrades, vehicles);
@@ -55,7 +56,7 @@ public static partial class GarageScreens
     }
 
     /// <summary>The backdrop, the title, the way home, the balances and the stage's frame, shared by the three tabs.</summary>
-    private static void Frame(ScreenBuild build, Node player)
+    private static Sprite Frame(ScreenBuild build, Node player)
     {
         // Past the screen's edges, where the fill's soft rim cannot be seen.
         ScreenKit.Fill(player, "Backdrop", Palette.Navy.Shade(0.8f)).SetAnchor(player, -ScreenKit.Space.L, -ScreenKit.Space.L, ScreenKit.Space.L, ScreenKit.Space.L);
@@ -74,11 +75,12 @@ public static partial class GarageScreens
         build.Gui.totalCoins.Add(coins);
         build.Gui.totalBills.Add(bucks);
 
-        ScreenKit.Inset(player, "Stage", StageSize, StageCentre);
+        var stage = ScreenKit.Inset(player, "Stage", StageSize, StageCentre);
         var glow = ScreenKit.Icon(player, "Floor", Icon.Star, 10f, StageCentre with { Y = StageCentre.Y - StageSize.Y * 0.28f }, ScreenKit.InsetDepth + 1);
         glow.SpriteName = Art.ScreenSheet.Glow;
         glow.Size = new Vector2(StageSize.X * 0.9f, StageSize.Y * 0.4f);
         glow.Color = Palette.NavyRim.WithAlpha(0.55f);
+        return stage;
     }
 
     private static class Term

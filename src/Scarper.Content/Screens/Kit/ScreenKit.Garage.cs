@@ -90,8 +90,10 @@ public static partial class ScreenKit
         refusal.Node.LocalPosition = new Vector3((size.X - refusalWidth) / 2f, size.Y / 2f + Space.S + Font.Small * 0.5f, 0f);
         refusal.Node.SetActive(false);
 
+        var look = button.Node.Require<PressedLook>();
         return new BuyButtonGuiReferences
         {
+            ShowAffordable = affordable => look.color = affordable ? color : ButtonColor.Disabled,
             Button = button,
             GameCurrencyPriceLabel = price,
             MessageLabel = message,

@@ -4,7 +4,7 @@ using static Scarper.Content.Screens.ScreenKit;
 
 namespace Scarper.Content.Screens;
 
-// The reward panel: a dimmed screen that takes every tap, the balances, the captions under the 3D stage, and the
+// The reward panel: a screen-wide backdrop that hides the one beneath and takes every tap, the balances, the captions under the 3D stage, and the
 // button to what a box may hold. The stage itself, with the box and the prizes, is seen by its own camera.
 public static partial class ShopScreens
 {
@@ -23,7 +23,10 @@ public static partial class ShopScreens
     {
         var gui = build.Gui;
         var panel = build.Panel(ScreenPanel.Reward);
-        var dim = Fill(panel, "Tap", Palette.Outline.WithAlpha(0.95f), Over);
+        // Opaque, and past the screen's edges where the fill's soft rim cannot be seen: the buttons and captions of the
+        // screen beneath would otherwise still read beside the prompts.
+        var dim = Fill(panel, "Tap", Palette.Outline, Over);
+        dim.SetAnchor(panel, -Space.L, -Space.L, Space.L, Space.L);
         var dimColor = dim.Color;
         var tap = dim.Node.Add(new Button { DefaultColor = dimColor, PressedColor = dimColor, PressedScale = 1f });
         tap.Clicked += gui.OnPlayerTapsBoxRewardPanel;

@@ -35,6 +35,10 @@ public sealed partial class ShopCharacter
         return LastRefusal = PurchaseRefusal.None;
     }
 
+    /// <summary>Whether the balance of the item's currency covers its price, as <see cref="Pay"/> would find.</summary>
+    public bool CanPay(ItemData item) =>
+        (item.priceType == CurrencyType.Coin ? GameData.LoadCoin() : GameData.LoadBill()) >= item.price;
+
     /// <summary>The purchase rule; the purchase id names what was bought in the balance-change event.</summary>
     public bool TryToBuyWithGameCurrency(CurrencyType currency, int price, string purchaseId) =>
         Pay(currency, price, purchaseId) == PurchaseRefusal.None;

@@ -67,8 +67,11 @@ public sealed partial class UpgradesController : Component
             else if (prices.Count == 0)
                 track.Button(this).HideButton();
             else
+            {
                 // The shop charges the last entry for any level past the table's end; the button shows the same.
-                track.Button(this).SetPrice(prices[Math.Clamp(level, 0, prices.Count - 1)]);
+                var next = prices[Math.Clamp(level, 0, prices.Count - 1)];
+                track.Button(this).SetPrice(next, Shop.CanPay(next));
+            }
         }
     }
 

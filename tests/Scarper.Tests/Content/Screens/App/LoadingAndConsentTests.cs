@@ -41,6 +41,25 @@ public sealed class LoadingAndConsentTests
         again.UntilPlayScene();
     }
 
+    // The question wraps in its box with no word left alone on a line, in either language.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    public void The_consent_question_leaves_no_word_alone_on_a_line(string language)
+    {
+        using var game = new AppGame(Phone(new FakeAdNetwork()), HeadlessGame.Store(tutorialDone: true));
+        game.Frames(10);
+        TranslationsManager.Instance.localizationSource.CurrentLanguage = language;
+        LocalizedLabel.RefreshAll();
+        game.Frames(1);
+
+        var message = Scene.Find<ConsentDialog>()!.Node.SelfAndDescendants().First(static node => node.Name == "Message").Require<Label>();
+        var lines = message.Lines.ToList();
+        Assert.True(lines.Count > 3, "the question is shown whole");
+        Assert.All(lines, line => Assert.True(line.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length > 1, $"\"{line}\" stands alone: {string.Join(" / ", lines)}"));
+        Assert.True(message.FittedScale >= 0.9f, $"the question is shrunk to {message.FittedScale:0.00}");
+    }
+
     [Fact]
     public void Off_a_phone_nobody_is_asked_and_the_bar_only_ever_fills_on_the_way_to_the_play_scene()
     {

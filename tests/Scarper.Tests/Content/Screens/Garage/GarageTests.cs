@@ -1,4 +1,5 @@
 using Scarper.Content.Art;
+using Scarper.Content.Screens;
 using Scarper.Content.Vehicles.Robbers;
 using Scarper.Game.Progress;
 using Scarper.Game.Screens;
@@ -61,6 +62,36 @@ public sealed class GarageTests
         Assert.Same(Robbers.Chosen, pilot.Require<MeshRenderer>().Material);
     }
 
+    // A swipe over about a third of the stage, let go while the finger still moves, brings the next vehicle to the
+    // middle in either direction: the glide after release settles the carousel rather than carrying it further.
+    [Theory]
+    [InlineData(-50f, "Muscle Car")]
+    [InlineData(50f, "Motorbike")]
+    public void A_swipe_let_go_at_speed_moves_the_carousel_by_one_vehicle(float step, string next)
+    {
+        using var garage = Open(Store());
+        garage.Flick(Stage - new Vector2(step * 4f, 0f), step, 8);
+        Assert.Equal(next, VehicleName);
+    }
+
+    // Over an ad banner every camera is given the screen above it; the garage camera still draws only in the stage's
+    // frame, with the frame's shape, and the models neither spill past its edges nor stretch.
+    [Fact]
+    public void The_garage_camera_keeps_to_the_stage_when_the_interface_moves_up_over_a_banner()
+    {
+        using var garage = Open(Store());
+        const float Strip = 0.08f;
+        Scarper.Game.Services.Ads.AdsManager.SetViewports(new Rect(0f, Strip, 1f, 1f - Strip));
+        garage.Game.Frames(2);
+
+        var camera = Gui.cameraShop!.Require<Scarper.Platform.Camera>();
+        var stage = Part<Sprite>(ScreenPanel.Player, "Stage");
+        Assert.Equal(stage.Width / stage.Height, camera.Aspect, 2);
+        Assert.InRange(camera.Viewport.Y, Strip, 1f);
+        Assert.InRange(camera.Viewport.XMax, 0f, 1f);
+        Assert.InRange(camera.Viewport.X, 0f, 1f);
+    }
+
     [Fact]
     public void Buying_a_nitro_level_pays_its_coins_lights_the_next_mark_and_offers_the_level_after()
     {
@@ -101,4 +132,45 @@ public sealed class GarageTests
         Assert.Equal(TranslationsManager.Instance.GetTranslationWithFullId(why), button.RefusalLabel.Text);
         Assert.True(button.GameCurrencyPriceLabel!.Node.IsActive);
     }
+
+    // A price the wallet cannot cover is painted grey, the button still takes the press and says why, and the line that
+    // says it stays inside its own row, clear of the vehicle's name above the first row and of the row's button.
+    [Fact]
+    public void An_upgrade_the_wallet_cannot_cover_is_grey_and_its_refusal_stays_in_its_row()
+    {
+        using var garage = Open(Store(coins: 160, more: static s => s.SetInt(StoredKeys.NitroLevelPrefix + "0", 1)));
+        garage.Tap(Gui.buyUpgradeBtt!);
+        var tab = Gui.panelPlayer!.GetInChildren<UpgradesController>()!;
+        var nitro = tab.buyNitroUpgradeReferences;
+        ButtonColor Look(BuyButtonGuiReferences buy) => buy.Button!.Node.Require<PressedLook>().color;
+
+        // Nitro's next level costs 150: it can be paid once, and then the 300 of the level after cannot.
+        Assert.Equal(ButtonColor.Go, Look(nitro));
+        garage.Tap(nitro.Button!.Node);
+        Assert.Equal((10, 2), (GameData.LoadCoin(), GameData.LoadNitroLevel(0)));
+        Assert.All(new[] { nitro, tab.buyShieldUpgradeReferences, tab.buyMultiplierUpgradeReferences },
+            buy => Assert.Equal(ButtonColor.Disabled, Look(buy)));
+        Assert.True(nitro.Button.IsEnabled);
+
+        garage.Tap(nitro.Button.Node);
+        var refusal = nitro.RefusalLabel!;
+        Assert.True(refusal.Node.IsActive);
+        var row = Part<Sprite>(ScreenPanel.Upgrades, "NitroRow");
+        var name = Part(ScreenPanel.Player, "VehicleStage").FindChild("Name")!.Require<Label>();
+        Assert.True(Inside(Bounds(refusal), Bounds(row)), "the refusal leaves its row");
+        Assert.False(Bounds(refusal).Overlaps(Bounds(name)), "the refusal covers the vehicle's name");
+        Assert.False(Bounds(refusal).Overlaps(Bounds(nitro.Button.Node.Require<Sprite>())), "the refusal covers the button");
+        Assert.False(Part(ScreenPanel.Upgrades, "NitroRow").FindChild("Use")!.IsActive);
+    }
+
+    private static Rect Bounds(Widget widget)
+    {
+        var rect = widget.LocalRect;
+        var min = widget.Node.TransformPoint(new Vector3(rect.X, rect.Y, 0f));
+        var max = widget.Node.TransformPoint(new Vector3(rect.X + rect.Width, rect.Y + rect.Height, 0f));
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    private static bool Inside(Rect inner, Rect outer) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.X + inner.Width <= outer.X + outer.Width && inner.Y + inner.Height <= outer.Y + outer.Height;
 }

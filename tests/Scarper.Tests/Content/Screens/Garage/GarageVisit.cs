@@ -29,11 +29,14 @@ internal sealed class GarageVisit : IDisposable
         return store;
     }
 
-    public static GarageVisit Open(KeyValueStore store)
+    public static GarageVisit Open(KeyValueStore store) => Open(store, static () => GUICallbacks.Instance!.OnClickOpenPlayer());
+
+    /// <summary>The same game with another screen opened by <paramref name="open"/>, one of the callbacks' openers.</summary>
+    public static GarageVisit Open(KeyValueStore store, Action open)
     {
         var game = TestGame.Boot(store: store);
         game.Until(() => PatternSystem.Instance is { loadingComplete: true }, seconds: 60f);
-        GUICallbacks.Instance!.OnClickOpenPlayer();
+        open();
         game.Frames(2);
         return new GarageVisit(game);
     }
@@ -69,6 +72,22 @@ internal sealed class GarageVisit : IDisposable
         foreach (float step in (ReadOnlySpan<float>)[40f, 40f, 40f, 40f, 40f, 30f, 20f, 10f, 5f, 1f])
         {
             at.X -= step;
+            Game.Input.TouchMove(at);
+            Game.Frames(1);
+        }
+        Game.Input.TouchUp(at);
+        Game.Seconds(1.5f);
+    }
+
+    /// <summary>A finger that moves <paramref name="steps"/> times by <paramref name="step"/> pixels a frame and lets go at that speed.</summary>
+    public void Flick(Vector2 from, float step, int steps)
+    {
+        var at = OnScreen(from);
+        Game.Input.TouchDown(at);
+        Game.Frames(1);
+        for (int i = 0; i < steps; i++)
+        {
+            at.X += step;
             Game.Input.TouchMove(at);
             Game.Frames(1);
         }
