@@ -21,6 +21,12 @@ public sealed partial class Autopilot(InputQueue input)
     /// <summary>Half the width that a car in a lane takes up, with a margin for its sway.</summary>
     private const float LaneHalf = 0.9f;
 
+    /// <summary>
+    /// A box that reaches no further than this into a lane's edge leaves the lane free: a crossing car waiting with its
+    /// front on a lane border stands beside the lane, not in it.
+    /// </summary>
+    private const float EdgeSlack = 0.05f;
+
     /// <summary>A lane must be better by this many seconds before the car leaves a lane that is not in danger.</summary>
     private const float Hysteresis = 0.25f;
 
@@ -201,7 +207,10 @@ public sealed partial class Autopilot(InputQueue input)
         return lane;
     }
 
-    private static bool InLane(Thing thing, float laneX) => thing.MaxX > laneX - LaneHalf && thing.MinX < laneX + LaneHalf;
+    private static bool InLane(Thing thing, float laneX) => Reaches(thing.MinX, thing.MaxX, laneX);
+
+    private static bool Reaches(float minX, float maxX, float laneX) =>
+        maxX > laneX - LaneHalf + EdgeSlack && minX < laneX + LaneHalf - EdgeSlack;
 
     // When the car, driving on down this lane, would first touch the thing and when it would be past it, in seconds.
     private static (float Enter, float Exit)? Meeting(Thing thing, float laneX, Vector3 min, Vector3 max, float speed)
@@ -222,7 +231,7 @@ public sealed partial class Autopilot(InputQueue input)
         // A car crossing the road sweeps across the lanes while the car comes up to it.
         float sweepFrom = thing.AcrossSpeed * enter, sweepTo = thing.AcrossSpeed * MathF.Min(exit, Horizon);
         float left = thing.MinX + MathF.Min(sweepFrom, sweepTo), right = thing.MaxX + MathF.Max(sweepFrom, sweepTo);
-        return right > laneX - LaneHalf && left < laneX + LaneHalf ? (enter, exit) : null;
+        return Reaches(left, right, laneX) ? (enter, exit) : null;
     }
 
     // Whether a jump pressed now (or, with now false, at the best moment) carries the car over something of the given
