@@ -26,9 +26,9 @@ public sealed partial class Autopilot
         Tail,
     }
 
-    /// <summary>A thing's box on the road now, with its speeds along and across the road, in units a second, whether it
-    /// is a crossing car, which waits with its end right on a lane's edge, and how far across it can go at most.</summary>
-    private readonly record struct Thing(Meets Meets, float MinX, float MaxX, float MinZ, float MaxZ, float Top, float AlongSpeed = 0f, float AcrossSpeed = 0f, bool Crossing = false, float AcrossReach = float.PositiveInfinity);
+    /// <summary>A thing's box on the road now, with its speeds along and across the road, in units a second, and whether
+    /// it is a crossing car, which waits with its end right on a lane's edge.</summary>
+    private readonly record struct Thing(Meets Meets, float MinX, float MaxX, float MinZ, float MaxZ, float Top, float AlongSpeed = 0f, float AcrossSpeed = 0f, bool Crossing = false);
 
     /// <summary>Things further ahead than this are not looked at.</summary>
     private const float SightDistance = 90f;
@@ -62,11 +62,7 @@ public sealed partial class Autopilot
             if (max.Z < car.Z - 8f || min.Z > car.Z + SightDistance)
                 continue;
             if (item is CrossMovingObstacle crossing && crossing.IsItemActive())
-            {
-                var (across, slowing) = Watch(crossing);
-                things.Add(new Thing(Meets.Solid, min.X, max.X, min.Z, max.Z, max.Y, across, Crossing: true, AcrossReach: slowing ? BrakeReach : float.PositiveInfinity));
-            }
-
+                things.Add(new Thing(Meets.Solid, min.X, max.X, min.Z, max.Z, max.Y, AcrossSpeed: Watch(crossing), Crossing: true));
             else if (Sees(item, min, max, carBottom, carFront, onDeck) is { } thing)
                 things.Add(thing);
             else if (item.Node.Get<ControllerEnemyRandom>() is { running: true } police && min.Z > car.Z)
@@ -126,28 +122,12 @@ public sealed partial class Autopilot
     /// <summary>Seen again within this many seconds, a crossing car's speed is read from how far it went.</summary>
     private const float WatchGap = 0.25f;
 
-    /// <summary>Below this many units a second a crossing car is as good as waiting at its line.</summary>
-    private const float Creeping = 1f;
-
-    /// <summary>
-    /// How far on a crossing car that slows down still goes: it brakes for the line in front of it, and starts braking
-    /// no further than this from it.
-    /// </summary>
-    private const float BrakeReach = 3f;
-
     // Where each crossing car was last seen, when, and how fast it went across the road.
     private readonly Dictionary<CrossMovingObstacle, (float X, float At, float Speed)> crossings = [];
 
-    // How fast a crossing car goes across the road, as the eye reads it, and whether it is slowing down for a line or
-    // creeps up to one: a car just come into sight goes at cruising speed if it drives at all.
-    private (float Speed, bool Slowing) Watch(CrossMovingObstacle car)
-    {
-        var before = crossings.TryGetValue(car, out var seen) ? seen.Speed : float.NaN;
-        float speed = Speed(car);
-        return (speed, MathF.Abs(speed) < Creeping || MathF.Abs(speed) < MathF.Abs(before) - 0.02f);
-    }
-
-    private float Speed(CrossMovingObstacle car)
+    // How fast a crossing car goes across the road, as the eye reads it: a car that brakes for its line or waits there
+    // is slow or still, one just come into sight goes at cruising speed if it drives at all.
+    private float Watch(CrossMovingObstacle car)
     {
         float x = car.Node.Position.X, now = Time.Now;
         float guess = car.crossMovingItem && !car.crossStopped ? CrossingSpeed * MathF.Sign(car.Node.Forward.X) : 0f;

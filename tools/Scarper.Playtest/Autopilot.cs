@@ -245,8 +245,8 @@ public sealed partial class Autopilot(InputQueue input)
             return null;
 
         // A car crossing the road sweeps across the lanes while the car comes up to it, and may stop anywhere on the
-        // way: it covers all it passes from where it is now, and no further than it can go.
-        float sweep = Math.Clamp(thing.AcrossSpeed * MathF.Min(exit, Horizon), -thing.AcrossReach, thing.AcrossReach);
+        // way: it covers all it passes from where it is now.
+        float sweep = thing.AcrossSpeed * MathF.Min(exit, Horizon);
         return (enter, exit, thing.MinX + MathF.Min(sweep, 0f), thing.MaxX + MathF.Max(sweep, 0f));
     }
 
