@@ -26,8 +26,9 @@ public sealed partial class Autopilot
         Tail,
     }
 
-    /// <summary>A thing's box on the road now, with its speeds along and across the road, in units a second.</summary>
-    private readonly record struct Thing(Meets Meets, float MinX, float MaxX, float MinZ, float MaxZ, float Top, float AlongSpeed = 0f, float AcrossSpeed = 0f);
+    /// <summary>A thing's box on the road now, with its speeds along and across the road, in units a second, and whether
+    /// it is a crossing car, which waits with its end right on a lane's edge.</summary>
+    private readonly record struct Thing(Meets Meets, float MinX, float MaxX, float MinZ, float MaxZ, float Top, float AlongSpeed = 0f, float AcrossSpeed = 0f, bool Crossing = false);
 
     /// <summary>Things further ahead than this are not looked at.</summary>
     private const float SightDistance = 90f;
@@ -60,7 +61,9 @@ public sealed partial class Autopilot
             var (min, max) = (item.GetBoxMin(), item.GetBoxMax());
             if (max.Z < car.Z - 8f || min.Z > car.Z + SightDistance)
                 continue;
-            if (Sees(item, min, max, carBottom, carFront, onDeck) is { } thing)
+            if (item is CrossMovingObstacle crossing && crossing.IsItemActive())
+                things.Add(new Thing(Meets.Solid, min.X, max.X, min.Z, max.Z, max.Y, AcrossSpeed: Watch(crossing), Crossing: true));
+            else if (Sees(item, min, max, carBottom, carFront, onDeck) is { } thing)
                 things.Add(thing);
             else if (item.Node.Get<ControllerEnemyRandom>() is { running: true } police && min.Z > car.Z)
                 things.Add(new Thing(Meets.Tail, min.X, max.X, min.Z, max.Z, max.Y, police.speedMove));
@@ -101,9 +104,6 @@ public sealed partial class Autopilot
                 return new Thing(Meets.Ramp, min.X, max.X, min.Z, max.Z, max.Y);
             case MovingObstacle moving:
                 return new Thing(Meets.Solid, min.X, max.X, min.Z, max.Z, max.Y, moving.movingItem ? moving.randSpeed : 0f);
-            case CrossMovingObstacle crossing:
-                float across = crossing.crossMovingItem && !crossing.crossStopped ? CrossingSpeed * MathF.Sign(crossing.Node.Forward.X) : 0f;
-                return new Thing(Meets.Solid, min.X, max.X, min.Z, max.Z, max.Y, AcrossSpeed: across);
             // A falling crate lands where it hangs; it is a danger from the moment the player is near enough to see it.
             case VerticalObstacle:
                 return new Thing(Meets.Solid, min.X, max.X, min.Z, max.Z, float.PositiveInfinity);
@@ -118,6 +118,32 @@ public sealed partial class Autopilot
 
     /// <summary>Units a second at which a crossing car crosses the road, a little over its cruising speed.</summary>
     private const float CrossingSpeed = 7f;
+
+    /// <summary>Seen again within this many seconds, a crossing car's speed is read from how far it went.</summary>
+    private const float WatchGap = 0.25f;
+
+    // Where each crossing car was last seen, when, and how fast it went across the road.
+    private readonly Dictionary<CrossMovingObstacle, (float X, float At, float Speed)> crossings = [];
+
+    // How fast a crossing car goes across the road, as the eye reads it: a car that brakes for its line or waits there
+    // is slow or still, one just come into sight goes at cruising speed if it drives at all.
+    private float Watch(CrossMovingObstacle car)
+    {
+        float x = car.Node.Position.X, now = Time.Now;
+        float guess = car.crossMovingItem && !car.crossStopped ? CrossingSpeed * MathF.Sign(car.Node.Forward.X) : 0f;
+        float speed = guess;
+        if (crossings.TryGetValue(car, out var seen) && now - seen.At is > 0f and < WatchGap)
+        {
+            float moved = (x - seen.X) / (now - seen.At);
+            // A car that went round to the back of its queue jumped; keep what was read before.
+            speed = MathF.Abs(moved) <= 2f * CrossingSpeed ? moved : seen.Speed;
+        }
+        else if (now - seen.At == 0f)
+            return seen.Speed;
+
+        crossings[car] = (x, now, speed);
+        return speed;
+    }
 
     // Driving behind a boss is driving into its bombs: the lane it is in, and the lane it is heading for, are blocked
     // from its tail back for a stretch.

@@ -21,6 +21,19 @@ public sealed partial class Autopilot(InputQueue input)
     /// <summary>Half the width that a car in a lane takes up, with a margin for its sway.</summary>
     private const float LaneHalf = 0.9f;
 
+    /// <summary>
+    /// A box that reaches no further than this into a lane's edge leaves the lane free: a crossing car waiting with its
+    /// front on a lane border stands beside the lane, not in it.
+    /// </summary>
+    private const float EdgeSlack = 0.05f;
+
+    /// <summary>
+    /// Half the width the car's box takes up while it turns from one lane into the next: it swings its nose one way and
+    /// its tail the other, out past a lane's edge and into a crossing car waiting there, though not as far as a car kept
+    /// to the middle of the next lane.
+    /// </summary>
+    private const float TurningHalf = 0.98f;
+
     /// <summary>A lane must be better by this many seconds before the car leaves a lane that is not in danger.</summary>
     private const float Hysteresis = 0.25f;
 
@@ -45,11 +58,12 @@ public sealed partial class Autopilot(InputQueue input)
     private Key? held;
 
     /// <summary>How a lane looks from the car, in seconds: when it first hurts, when it hurts if the car jumps what is
-    /// low, when its next ramp comes, what it pays, and how near the tail of a police car is; whether a jump now clears
-    /// its first low thing, and whether a police car drives level with the car in it.</summary>
+    /// low, when it first brushes a car turning through it, when its next ramp comes, what it pays, and how near the tail
+    /// of a police car is; whether a jump now clears its first low thing, and whether a police car drives level with the
+    /// car in it.</summary>
     private struct Outlook
     {
-        public float Danger, DangerJumping, RampAt, Worth, Tail;
+        public float Danger, DangerJumping, Brush, RampAt, Worth, Tail;
         public bool JumpNow, PoliceBeside;
     }
 
@@ -150,12 +164,14 @@ public sealed partial class Autopilot(InputQueue input)
         return lane.Tail < TailSeconds ? MathF.Min(value, 1f + lane.Tail) : value;
     }
 
+    // Neither lane may have anything at its edge by the time the car would pass it still turning.
     private static bool Open(Outlook from, Outlook to) =>
-        to.Danger > LaneChangeSeconds && !(from.RampAt < RampSteady) && !(to.RampAt < RampSteady);
+        to.Danger > LaneChangeSeconds && from.Brush > LaneChangeSeconds && to.Brush > LaneChangeSeconds
+        && !(from.RampAt < RampSteady) && !(to.RampAt < RampSteady);
 
     private Outlook Read(float laneX, Vector3 min, Vector3 max, float speed, float jumpSpeed, float gravity)
     {
-        var lane = new Outlook { Danger = Horizon, DangerJumping = Horizon, RampAt = float.PositiveInfinity, Tail = float.PositiveInfinity };
+        var lane = new Outlook { Danger = Horizon, DangerJumping = Horizon, Brush = Horizon, RampAt = float.PositiveInfinity, Tail = float.PositiveInfinity };
         float firstLow = float.PositiveInfinity;
         bool clears = true;
         var (deckFrom, deckTo, deckTop) = Deck(laneX, min);
@@ -173,7 +189,12 @@ public sealed partial class Autopilot(InputQueue input)
                 continue;
             }
 
-            if (Meeting(thing, laneX, min, max, speed) is not var (enter, exit))
+            if (Meeting(thing, min, max, speed) is not var (enter, exit, left, right))
+                continue;
+
+            if (thing.Crossing && right > laneX - TurningHalf && left < laneX + TurningHalf)
+                lane.Brush = MathF.Min(lane.Brush, enter);
+            if (!Reaches(left, right, laneX))
                 continue;
 
             switch (thing.Meets)
@@ -231,10 +252,14 @@ public sealed partial class Autopilot(InputQueue input)
         return deck;
     }
 
-    private static bool InLane(Thing thing, float laneX) => thing.MaxX > laneX - LaneHalf && thing.MinX < laneX + LaneHalf;
+    private static bool InLane(Thing thing, float laneX) => Reaches(thing.MinX, thing.MaxX, laneX);
 
-    // When the car, driving on down this lane, would first touch the thing and when it would be past it, in seconds.
-    private static (float Enter, float Exit)? Meeting(Thing thing, float laneX, Vector3 min, Vector3 max, float speed)
+    private static bool Reaches(float minX, float maxX, float laneX) =>
+        maxX > laneX - LaneHalf + EdgeSlack && minX < laneX + LaneHalf - EdgeSlack;
+
+    // When the car, driving on down the road, would first come level with the thing and when it would be past it, in
+    // seconds, and how far across the road the thing reaches meanwhile.
+    private static (float Enter, float Exit, float Left, float Right)? Meeting(Thing thing, Vector3 min, Vector3 max, float speed)
     {
         float closing = speed - thing.AlongSpeed;
         float gap = thing.MinZ - max.Z;
@@ -249,10 +274,10 @@ public sealed partial class Autopilot(InputQueue input)
         if (enter >= Horizon)
             return null;
 
-        // A car crossing the road sweeps across the lanes while the car comes up to it.
-        float sweepFrom = thing.AcrossSpeed * enter, sweepTo = thing.AcrossSpeed * MathF.Min(exit, Horizon);
-        float left = thing.MinX + MathF.Min(sweepFrom, sweepTo), right = thing.MaxX + MathF.Max(sweepFrom, sweepTo);
-        return right > laneX - LaneHalf && left < laneX + LaneHalf ? (enter, exit) : null;
+        // A car crossing the road sweeps across the lanes while the car comes up to it, and may stop anywhere on the
+        // way: it covers all it passes from where it is now.
+        float sweep = thing.AcrossSpeed * MathF.Min(exit, Horizon);
+        return (enter, exit, thing.MinX + MathF.Min(sweep, 0f), thing.MaxX + MathF.Max(sweep, 0f));
     }
 
     // Whether a jump pressed now (or, with now false, at the best moment) carries the car over something of the given

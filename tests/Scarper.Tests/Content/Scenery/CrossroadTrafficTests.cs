@@ -7,6 +7,7 @@ namespace Scarper.Tests.Content.Scenery;
 public sealed class CrossroadTrafficTests
 {
     /// <summary>How long before the player reaches a crossing a car in its lane must already stand where it stops.</summary>
+    /// <remarks>The speed 0 in the cases below stands for the run's top speed.</remarks>
     private const float Warning = 0.75f;
 
     /// <summary>What a car braking to its line may still creep in that time: a fifth of its cruising pace.</summary>
@@ -21,14 +22,18 @@ public sealed class CrossroadTrafficTests
         }
     }
 
-    // On the real road at top speed, in each lane, no crossing car moves into the player's way in the last moments:
-    // when the player reaches a crossing, a car across its lane has been all but still since the player was well short
-    // of it.
+    // On the real road, in each lane, at top speed and at the slower speeds of a run's first minutes, no crossing car
+    // moves into the player's way in the last moments: when the player reaches a crossing, a car across its lane has
+    // been all but still since the player was well short of it.
     [Theory]
-    [InlineData(-1)]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void At_top_speed_a_crossing_car_in_the_players_lane_has_stopped_in_good_time(int lane)
+    [InlineData(-1, 0f)]
+    [InlineData(0, 0f)]
+    [InlineData(1, 0f)]
+    [InlineData(-1, 8.5f)]
+    [InlineData(1, 8.5f)]
+    [InlineData(-1, 10f)]
+    [InlineData(1, 10f)]
+    public void A_crossing_car_in_the_players_lane_has_stopped_in_good_time(int lane, float pace)
     {
         using var game = TestGame.Playing(seed: 1);
         game.State.Ageless = true;
@@ -39,9 +44,12 @@ public sealed class CrossroadTrafficTests
         var ahead = new HashSet<Building>();
         var reached = new HashSet<Building>();
         var faults = new List<string>();
-        for (int frame = 0; frame < 60 * 240; frame++)
+        // As far down the road at any pace as four minutes take at top speed.
+        float speedHeld = pace > 0f ? pace : game.Run.SpeedMax;
+        int frames = (int)(60 * 240 * game.Run.SpeedMax / speedHeld);
+        for (int frame = 0; frame < frames; frame++)
         {
-            game.State.Speed = game.Run.SpeedMax;
+            game.State.Speed = speedHeld;
             game.Frames(1);
             var player = game.Player!;
             float front = player.GetBoxMax().Z, speed = game.State.Speed;

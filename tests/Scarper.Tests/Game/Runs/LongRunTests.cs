@@ -13,8 +13,9 @@ public sealed class LongRunTests(TwentyMinutes game) : IClassFixture<TwentyMinut
 
         // Pools grow on demand until each kind has been needed as often at once as it ever will be, which for the rarest
         // takes some minutes; a leak instead grows for ever. So the last eight minutes hold steady, and the whole second
-        // half of the game has at most a copy or two more than its start.
-        const int LastMinutes = 8, InFlight = 10, FewCopies = 50;
+        // half of the game has at most a copy or two more than its start. The largest single step is a boss's bombs:
+        // three more of seven nodes each when its attack first needs them all at once.
+        const int LastMinutes = 8, InFlight = 25, FewCopies = 50;
         Assert.True(game.NodeCounts.Count >= 18);
         var last = game.NodeCounts.TakeLast(LastMinutes).ToList();
         Assert.InRange(last.Max() - last.Min(), 0, InFlight);
