@@ -10,16 +10,6 @@ namespace Scarper.Tests.Content.Items;
 /// <summary>The real templates on a test road, met by the real vehicle controller.</summary>
 public sealed class ItemContactTests
 {
-    private static T Place<T>(Template template, Vector3 at) where T : Item
-    {
-        var node = template.Build();
-        node.Position = at;
-        node.Spawn();
-        var item = node.Require<T>();
-        item.Enable();
-        return item;
-    }
-
     [Theory]
     [InlineData(Barriers.LowBarrierName)]
     [InlineData(Barriers.BarricadeName)]
@@ -29,7 +19,7 @@ public sealed class ItemContactTests
     public void Driving_into_the_front_of_a_blocking_hazard_kills(string name)
     {
         using var world = new HazardWorld().Started();
-        Place<ObstacleType>(ItemCatalogue.Find(name)!, new Vector3(0f, 0f, 10f));
+        RoadItems.Place<ObstacleType>(ItemCatalogue.Find(name)!, new Vector3(0f, 0f, 10f));
 
         world.Until(() => world.Dead, seconds: 3f);
     }
@@ -38,7 +28,7 @@ public sealed class ItemContactTests
     public void Driving_into_a_cone_knocks_it_away_and_the_car_drives_on()
     {
         using var world = new HazardWorld().Started();
-        var cone = Place<Throw>(Knockables.Cone, new Vector3(0f, 0f, 12f));
+        var cone = RoadItems.Place<Throw>(Knockables.Cone, new Vector3(0f, 0f, 12f));
 
         world.Until(() => cone.Node.Position == Item.ParkingPosition, seconds: 3f);
         world.Seconds(0.5f);
@@ -53,7 +43,7 @@ public sealed class ItemContactTests
     {
         using var world = new HazardWorld().Started();
         var template = name == Ramps.RampName ? Ramps.Plain : Ramps.WithPlatform;
-        var ramp = Place<Obstacle>(template, new Vector3(0f, 0f, 14f));
+        var ramp = RoadItems.Place<Obstacle>(template, new Vector3(0f, 0f, 14f));
         world.Frames(1);
         Assert.True(ramp.IsRamp);
 
@@ -73,7 +63,7 @@ public sealed class ItemContactTests
     public void A_car_on_a_container_roof_drives_off_the_end_and_drops_onto_the_road()
     {
         using var world = new HazardWorld().Started();
-        var container = Place<Obstacle>(Container.Template, new Vector3(0f, 0f, 12f));
+        var container = RoadItems.Place<Obstacle>(Container.Template, new Vector3(0f, 0f, 12f));
         world.Frames(1);
         Assert.True(container.HasObstacleFall());
 
@@ -95,7 +85,7 @@ public sealed class ItemContactTests
     public void Driving_through_a_coin_pays_for_it_and_takes_it_off_the_road()
     {
         using var road = new PickupRoad().Started();
-        var coin = Place<Coin>(Coins.Coin, new Vector3(0f, 0f, road.Position.Z + 5f));
+        var coin = RoadItems.Place<Coin>(Coins.Coin, new Vector3(0f, 0f, road.Position.Z + 5f));
 
         road.Until(() => road.Taken(coin), seconds: 2f);
 

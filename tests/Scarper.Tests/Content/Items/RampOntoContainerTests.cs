@@ -18,16 +18,6 @@ public sealed class RampOntoContainerTests
     /// <summary>How far ahead of the car the ramp's middle is laid.</summary>
     private const float RampAhead = 15f;
 
-    private static T Place<T>(Template template, Vector3 at) where T : Item
-    {
-        var node = template.Build();
-        node.Position = at;
-        node.Spawn();
-        var item = node.Require<T>();
-        item.Enable();
-        return item;
-    }
-
     // The slow rows are the first minutes' speeds, at which a long car's tail used to sink into the body's top as it
     // tipped off the end, costing the side-hit reserve.
     [Theory]
@@ -52,8 +42,8 @@ public sealed class RampOntoContainerTests
         }
 
         float rampZ = world.CarNode.Position.Z + RampAhead;
-        Place<Obstacle>(Ramps.Plain, new Vector3(x, 0f, rampZ));
-        Place<Obstacle>(Container.Template, new Vector3(x, 0f, rampZ + ContainerAfterRamp));
+        RoadItems.Place<Obstacle>(Ramps.Plain, new Vector3(x, 0f, rampZ));
+        RoadItems.Place<Obstacle>(Container.Template, new Vector3(x, 0f, rampZ + ContainerAfterRamp));
         world.Frames(1);
         float reserve = world.State.SideHit;
 
