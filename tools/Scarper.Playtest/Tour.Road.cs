@@ -66,7 +66,7 @@ public static partial class Tour
                 }
             }
 
-            missed.AddRange(left.Select(static sight => sight.Name));
+            missed.AddRange(left.Select(sight => whyMissed.TryGetValue(sight.Name, out string? why) ? $"{sight.Name} ({why})" : sight.Name));
         }
 
         /// <summary>
@@ -158,16 +158,30 @@ public static partial class Tour
             return false;
         }
 
-        /// <summary>The boss of that kind has come down to the car and is bombing the road close ahead of it.</summary>
+        /// <summary>
+        /// The boss of that kind is attacking and stands whole and large in the run camera's picture. A boss that never
+        /// comes into view in one attack is reported, so the tour does not save a picture of the road without it.
+        /// </summary>
         private bool BossShowing(bool helicopter)
         {
             var boss = BossManager.Instance?.SelectedBoss as BomberBossBehaviour;
             if (boss is not { BossStarted: true, BossDefeatedFlag: false })
                 boss = null;
             if (boss != shownBoss)
-                (shownBoss, bossSeen) = (boss, Time.Now);
-            return boss is not null && (boss is HelicopterBomberBossBehaviour) == helicopter && Time.Now - bossSeen > BossSettleSeconds && !InTunnel()
-                && GameController.Instance?.Player is { } car && boss.Node.Position.Z - car.Node.Position.Z < BossNear;
+                (shownBoss, bossSeen, bossReported) = (boss, Time.Now, false);
+            if (boss is null || (boss is HelicopterBomberBossBehaviour) != helicopter || Time.Now - bossSeen < BossSettleSeconds || InTunnel())
+                return false;
+
+            var framing = FramingOf(boss.Node);
+            if (framing is { Inside: >= BossInside, Height: >= BossHeight })
+                return true;
+            if (!bossReported && Time.Now - bossSeen > BossViewSeconds)
+            {
+                bossReported = true;
+                whyMissed[helicopter ? "boss-helicopter" : "boss-truck"] = $"not in view {BossViewSeconds:0} s into an attack: {framing?.ToString() ?? "not drawn"}";
+            }
+
+            return false;
         }
 
         /// <summary>A theme is pictured once its own buildings have reached the car: a while after the road took it up.</summary>
@@ -178,8 +192,13 @@ public static partial class Tour
             return themeNow == id && Time.Now - themeSince > ThemeSettleSeconds && !SettingMaterial.IsNightNow() && !InTunnel();
         }
 
-        /// <summary>Seconds into its attack, and units ahead of the car, at which a boss stands large in the picture.</summary>
-        private const float BossSettleSeconds = 1.5f, BossNear = 22f, ThemeSettleSeconds = 15f;
+        /// <summary>Seconds into its attack before a boss is looked for in the picture, and after which one not yet seen
+        /// there is reported.</summary>
+        private const float BossSettleSeconds = 1.5f, BossViewSeconds = 20f, ThemeSettleSeconds = 15f;
+
+        /// <summary>How much of a boss's picture box must lie inside the frame, and the least share of the frame's height it
+        /// must fill, to be pictured.</summary>
+        private const float BossInside = 0.95f, BossHeight = 0.08f;
 
         /// <summary>Height of the car above the road by which a ramp's jump is well under way.</summary>
         private const float RampJumpHeight = 1.5f;
@@ -198,5 +217,9 @@ public static partial class Tour
         private int themeNow = -1;
         private float themeSince;
         private float bossSeen;
+        private bool bossReported;
+
+        /// <summary>What kept a sight out of the pictures, for the sights the drive can tell about.</summary>
+        private readonly Dictionary<string, string> whyMissed = [];
     }
 }
