@@ -96,7 +96,8 @@ public sealed partial class CrossMovingObstacle
         return dist < BrakeDistance || sideDone;
     }
 
-    // A car that starts braking right on its line has nothing left to blend over, and takes the creep at once.
+    // A car that starts braking right on its line has nothing left to blend over, and takes the creep at once. The
+    // blend never runs past either end: a line that has moved further off since braking began is no reason to speed up.
     private Vector3 BrakeStep(float dist)
     {
         if (!braking)
@@ -106,12 +107,20 @@ public sealed partial class CrossMovingObstacle
             MarkSideDone();
         }
 
-        float factor = iniBrakeDist > 0f ? (iniBrakeDist - dist) / iniBrakeDist : 1f;
+        float factor = iniBrakeDist > 0f ? Maths.Clamp01((iniBrakeDist - dist) / iniBrakeDist) : 1f;
         return Maths.Lerp(iniBrake, Node.Forward * BrakeCreep, factor);
     }
 
+    // A car whose reason to brake has gone drives on from where it is at its pace, and may pass its line meanwhile: the
+    // next stop brakes afresh from there, to the next lane border ahead.
     private Vector3 Cruise()
     {
+        if (braking)
+        {
+            ClearBraking();
+            crossRoad?.ReleaseItemToStop(this);
+        }
+
         iniBrake = CruiseStep();
         return iniBrake;
     }

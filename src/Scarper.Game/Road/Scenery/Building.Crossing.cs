@@ -47,6 +47,15 @@ public sealed partial class Building
 
     public void SetLeftItemToStop(Item item) => leftItemToStop ??= item;
 
+    /// <summary>The car no longer waits at its side's line; its side stays done, so the next stop is at a lane border.</summary>
+    public void ReleaseItemToStop(Item item)
+    {
+        if (rightItemToStop == item)
+            rightItemToStop = null;
+        if (leftItemToStop == item)
+            leftItemToStop = null;
+    }
+
     public Item? GetRightItemToStop() => rightItemToStop;
 
     public Item? GetLeftItemToStop() => leftItemToStop;
