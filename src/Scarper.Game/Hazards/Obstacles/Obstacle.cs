@@ -37,12 +37,6 @@ public class Obstacle : ObstacleType
 
     public override void DisableRampGround() => SwitchRampGround(false);
 
-    /// <summary>
-    /// How far below the top of a roofed obstacle's body a car's underside may be when it touches the body and still
-    /// count as coming down onto the roof: about what a falling car sinks in one step.
-    /// </summary>
-    private const float OnRoofMargin = 0.3f;
-
     public override bool HitObstaclePlayer(Controller player)
     {
         if (IsRamp && InsideXSpan(player.Node.Position.X) && GroundRamp() is { } ground)
@@ -51,14 +45,6 @@ public class Obstacle : ObstacleType
             base.HitObstaclePlayer(player);
         return false;
     }
-
-    /// <summary>
-    /// A car that meets a roofed obstacle (one it can drive off, such as a container) from above is landing on the
-    /// roof, riding it, or tipping off its end with its tail still over the body: none of these is a crash. A long
-    /// car driven slowly off the end sinks its tail into the body's top before its middle leaves the drop zone.
-    /// </summary>
-    private bool ComesDownOnRoof(Controller player) =>
-        HasObstacleFall() && player.GetBoxMin().Y > GetBoxMax().Y - OnRoofMargin;
 
     public override void Enable()
     {

@@ -16,7 +16,8 @@ internal sealed class PoliceRoad : IDisposable
 
     private readonly List<LogEntry> failures = [];
 
-    public PoliceRoad(int randomCars = 2, float speed = 10f, bool schedule = false)
+    /// <param name="patrol">The random cars' template, such as a real patrol car's, in place of the small one.</param>
+    public PoliceRoad(int randomCars = 2, float speed = 10f, bool schedule = false, Template? patrol = null)
     {
         Road = new RunRoad(speed);
         Log.Written += Note;
@@ -29,7 +30,7 @@ internal sealed class PoliceRoad : IDisposable
         var police = new Node("Police");
         Manager = police.Add(new EnemyManager
         {
-            randomEnemyPrefabs = [CarTemplate("Patrol")],
+            randomEnemyPrefabs = [patrol ?? CarTemplate("Patrol")],
             followerEnemyPrefab = FollowerTemplate(),
             specialEnemyPrefab = CarTemplate("PatrolXL", xl: true),
             maxRandomEnemies = randomCars,
