@@ -30,18 +30,18 @@ public static partial class Tour
             {
                 Walk(vehicles, "garage-vehicle", () => (vehicles.scrollSelectorController as VehicleSelectorOnCircularScroll)?.SelectedVehicle?.id);
 
-                // The turning mode, on the longest vehicle turned side on: the camera comes close, and a tick leads back.
+                // The turning mode, on the tallest and then the longest vehicle turned side on: the camera comes close,
+                // and a tick leads back.
                 if (Scene.FindAll<DragRotationController>().FirstOrDefault(static mode => mode.Node.IsActive) is { } turning)
                 {
                     for (int slot = 0; slot < LongestVehicleSlot; slot++)
+                    {
                         DragOneSlot(vehicles);
-                    Pass(1f);
-                    turning.EnableRotation();
-                    Spin(turning.dragRotator!, SideOnPixels);
-                    Pass(1f);
-                    Picture("garage-rotate");
-                    turning.DisableRotation();
-                    Pass(1f);
+                        if (slot + 1 == TallestVehicleSlot)
+                            TurnedClose(turning, "garage-rotate-tallest");
+                    }
+
+                    TurnedClose(turning, "garage-rotate");
                 }
                 else
                     missed.Add("garage rotate");
@@ -106,11 +106,22 @@ public static partial class Tour
             }
         }
 
-        /// <summary>The armoured truck's place in the carousel, counted from the first vehicle.</summary>
-        private const int LongestVehicleSlot = 7;
+        /// <summary>The ice-cream van's and the armoured truck's places in the carousel, counted from the first vehicle.</summary>
+        private const int TallestVehicleSlot = 6, LongestVehicleSlot = 7;
 
         /// <summary>A drag that turns a vehicle a quarter round in the turning mode.</summary>
         private const float SideOnPixels = 200f;
+
+        private void TurnedClose(DragRotationController turning, string picture)
+        {
+            Pass(1f);
+            turning.EnableRotation();
+            Spin(turning.dragRotator!, SideOnPixels);
+            Pass(1f);
+            Picture(picture);
+            turning.DisableRotation();
+            Pass(1f);
+        }
 
         private void Spin(RotateModelWithDrag spinner, float pixels)
         {

@@ -13,6 +13,9 @@ public static partial class Tour
     /// <summary>Time after a crash at which the wreck is in the middle of its tumble.</summary>
     private const float WreckSeconds = 0.35f;
 
+    /// <summary>Time from a lesson's hint coming in to its picture: a blinking hint is still in its visible phase.</summary>
+    private const float HintSettle = 0.1f;
+
     private sealed partial class Session
     {
         public void GuidedFirstRun()
@@ -20,7 +23,8 @@ public static partial class Tour
             if (!WaitFor("tutorial", () => GameController.Instance?.IsPlaying() == true, 60f))
                 return;
 
-            // A picture a second after each lesson begins, when its hint has come in, until the guided run has ended.
+            // A picture of each lesson a moment after its hint has come in (a second on, for a lesson without one), while
+            // what the last lesson's action floated up still shows, until the guided run has ended.
             int shown = GameController.TutorialOff, step = 0;
             var pilot = new TutorialPilot(Engine.Host.Input);
             for (float time = 0f; time < TutorialSeconds && GameData.LoadTutorial(); time += LookEvery)
@@ -30,7 +34,8 @@ public static partial class Tour
                 if (lesson == shown || lesson == GameController.TutorialOff)
                     continue;
                 shown = lesson;
-                Pass(1f);
+                Pass(1f, until: () => HintShown(lesson));
+                Pass(HintSettle);
                 Picture($"tutorial-{++step:00}", settle: 3);
             }
 
@@ -39,6 +44,9 @@ public static partial class Tour
             if (GameData.LoadTutorial())
                 missed.Add("tutorial end");
         }
+
+        private static bool HintShown(int lesson) =>
+            GameController.Instance?.tutorialSteps is { } steps && lesson < steps.Length && steps[lesson].HintShown;
 
         public void EndOfRun()
         {

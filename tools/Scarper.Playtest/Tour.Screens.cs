@@ -1,3 +1,4 @@
+using Scarper.Game.Progress;
 using Scarper.Game.Screens;
 
 using Scarper.Game.Run;
@@ -46,6 +47,9 @@ public static partial class Tour
             Screen("reward-collect", static (gui, _) =>
             {
                 gui.HideAll();
+                // As when the week's last token has been picked up.
+                if (CollectMission.instance is { } collect)
+                    collect.currentAmount = collect.GetMissionAmount();
                 gui.OpenPanelReward(GUIController.RewardType.Collect);
             });
 

@@ -20,6 +20,12 @@ public static class GarageModels
     /// <summary>Height in units above which a vehicle is shrunk to stay inside the stage.</summary>
     private const float TallestVehicle = 1.9f;
 
+    /// <summary>
+    /// Height in units, with what stands on the roof (a giant cone, the loot bags), above which a vehicle is shrunk, so
+    /// that it still turns full circle inside the stage when the camera comes close.
+    /// </summary>
+    private const float TallestWithRoof = 2.45f;
+
     private const float PedestalRadius = 2.0f, PedestalHeight = 0.22f, RimWidth = 0.14f;
 
     private static readonly Dictionary<string, VehicleModel.Meshes> VehicleMeshes = [];
@@ -33,7 +39,7 @@ public static class GarageModels
     {
         if (!VehicleMeshes.TryGetValue(entry.Id, out var meshes))
             VehicleMeshes[entry.Id] = meshes = new VehicleModel.Meshes(entry.Design);
-        float scale = MathF.Min(entry.ShopScale, TallestVehicle / entry.Design.Size.Y);
+        float scale = MathF.Min(entry.ShopScale, MathF.Min(TallestVehicle / entry.Design.Size.Y, TallestWithRoof / Top(entry.Design)));
         var root = new Node("Shop" + entry.Id) { LocalScale = new Vector3(scale), LocalEuler = entry.ShopEuler };
         var model = VehicleModel.Build(entry.Design, meshes);
         root.AddChild(model.Model);
@@ -45,6 +51,9 @@ public static class GarageModels
         root.SetLayerOfAll(Layers.GarageModel);
         return root;
     });
+
+    private static float Top(VehicleDesign design) =>
+        MathF.Max(design.Body.Bounds.Max.Y, design.Loot.TriangleCount > 0 ? design.Loot.Bounds.Max.Y : 0f);
 
     /// <summary>A robber in its own skin, cheering on the turntable.</summary>
     public static Template Robber(Template robber) => new("Shop" + robber.Name, () =>

@@ -9,13 +9,14 @@ public static class HudScreens
     {
         var play = build.Panel(ScreenPanel.Play);
         PlayPanel.Build(build, play);
-        TutorialLayer.Build(build, play);
-        KeepFloatingTextClear(build.Gui, play);
+        var hints = TutorialLayer.Build(build, play);
+        KeepFloatingTextClear(build.Gui, play, hints);
         PowerUpPanel.Build(build, build.Panel(ScreenPanel.Consumibles));
     }
 
-    // The floating text rises over the road; it stops short of the tutorial's line and of the counters' column.
-    private static void KeepFloatingTextClear(GUIController gui, Node play)
+    // The floating text rises over the road, beside a tutorial's hint while one shows; it stops short of the tutorial's
+    // line and of the counters' column.
+    private static void KeepFloatingTextClear(GUIController gui, Node play, IReadOnlyCollection<Widget> hints)
     {
         if (gui.textAdd is not { } text)
             return;
@@ -28,6 +29,7 @@ public static class HudScreens
             text = text,
             panel = play,
             keepClear = [.. counters, .. gui.tutorialBack is { } band ? [band] : Array.Empty<Widget>()],
+            stepAside = [.. hints],
             gap = ScreenKit.Space.S,
         });
     }

@@ -20,7 +20,8 @@ internal static class TutorialLayer
     private static readonly Vector2 BandSize = new(1000f, 170f);
     private const float BandY = 360f;
 
-    public static void Build(ScreenBuild build, Node play)
+    /// <summary>Builds the layer and gives back the lessons' hints.</summary>
+    public static IReadOnlyCollection<Widget> Build(ScreenBuild build, Node play)
     {
         var gui = build.Gui;
         var layer = Layer(play, "Tutorial");
@@ -54,6 +55,7 @@ internal static class TutorialLayer
         node.AddChild(new Node("Triggers")).Add(new TutorialTriggers());
         node.Add(new TutorialWiring { hints = hints, hintWidth = HintSide, screen = new TutorialScreen(gui) });
         build.Roots.Add(node);
+        return hints.Values;
     }
 
     // Drawn pointing left; the run flow turns a hint round by the sign of its scale.

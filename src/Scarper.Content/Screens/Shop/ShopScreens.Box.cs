@@ -1,5 +1,6 @@
 using Scarper.Content.Art;
 using Scarper.Content.Items.Shop;
+using Scarper.Game.Progress;
 using Scarper.Game.Screens;
 using static Scarper.Content.Screens.ScreenKit;
 
@@ -48,6 +49,7 @@ public static partial class ShopScreens
         gui.box3D = box3D;
 
         var buy = Button(tab, "Buy", ButtonColor.Go, null, ButtonSize.Main, new Vector2(0f, BoxBuyY), build.Callbacks.OnClickMMBuyBox);
+        buy.Node.Add(new GreyWhenShort { item = static shop => shop.box });
         (gui.boxPrice, gui.boxCoinPrice, gui.boxBillPrice) = PriceOn(buy.Node, ButtonSize.Main, Font.Heading * 0.8f);
 
         var info = Button(tab, "Info", ButtonColor.Move, "SHOP/BOX_INFO", BoxRowButton, new Vector2(-255f, BoxRowY), build.Callbacks.OnClickMMOpenBoxInfo, Art.Icon.Box);

@@ -1,11 +1,12 @@
 using Scarper.Content.Art;
+using Scarper.Game.Progress;
 using Scarper.Game.Screens;
 using static Scarper.Content.Screens.ScreenKit;
 
 namespace Scarper.Content.Screens;
 
 // The charges tab: a row each for nitro, shields and multipliers, with what one does, how many are owned, and a green
-// button that carries the price of one more.
+// button that carries the price of one more, grey while the wallet cannot cover it.
 public static partial class ShopScreens
 {
     private static readonly Vector2 RowSize = new(980f, 330f);
@@ -17,7 +18,8 @@ public static partial class ShopScreens
     private const float IconX = -375f, TextX = -75f, TextWidth = 390f;
 
     /// <summary>What a row shows and the labels of the controller it fills.</summary>
-    private sealed record ChargeRow(string Name, Icon Icon, string Title, string Description, Action Buy);
+    private sealed record ChargeRow(string Name, Icon Icon, string Title, string Description, Action Buy,
+        Func<ShopCharacter, ShopCharacter.ItemData> Item);
 
     private static void BuildCharges(ScreenBuild build)
     {
@@ -26,9 +28,9 @@ public static partial class ShopScreens
         var calls = build.Callbacks;
         ChargeRow[] rows =
         [
-            new("Nitro", Art.Icon.Nitro, "SHOP/NITRO", "SHOP/NITRO_INFO", calls.OnClickMMBuyImpulse),
-            new("Shield", Art.Icon.Shield, "SHOP/SHIELD", "SHOP/SHIELD_INFO", calls.OnClickMMBuyShield),
-            new("Multiplier", Art.Icon.Multiplier, "SHOP/MULTIPLIER", "SHOP/MULTIPLIER_INFO", calls.OnClickMMBuyFullMultiply),
+            new("Nitro", Art.Icon.Nitro, "SHOP/NITRO", "SHOP/NITRO_INFO", calls.OnClickMMBuyImpulse, static shop => shop.impulse),
+            new("Shield", Art.Icon.Shield, "SHOP/SHIELD", "SHOP/SHIELD_INFO", calls.OnClickMMBuyShield, static shop => shop.shield),
+            new("Multiplier", Art.Icon.Multiplier, "SHOP/MULTIPLIER", "SHOP/MULTIPLIER_INFO", calls.OnClickMMBuyFullMultiply, static shop => shop.fullMultiply),
         ];
 
         var parts = rows.Select((row, i) => Row(tab, row, RowY[i])).ToArray();
@@ -60,6 +62,7 @@ public static partial class ShopScreens
         owned.Size = new Vector2(TextWidth, 60f);
 
         var buy = Button(node, "Buy", ButtonColor.Go, null, BuySize, new Vector2(RowSize.X / 2f - Space.S - BuySize.X / 2f, 0f), row.Buy);
+        buy.Node.Add(new GreyWhenShort { item = row.Item });
         var (price, coin, buck) = PriceOn(buy.Node, BuySize, Font.Large);
         return (price, coin, buck, owned, Spark(node, RowSize, InsetDepth + 1));
     }

@@ -56,10 +56,12 @@ public sealed partial class GUIController
         SetText(score, "0");
         SetText(coins, "0");
         SetText(bills, "0");
-        SetText(collects, "0/0");
 
         DailyMission.instance?.CheckTimeDailyMission();
         CollectMission.instance?.CheckTimeCollectMission();
+
+        // The weekly count is known from the start, so the camera's sweep into the run already shows it.
+        SetText(collects, CollectProgress());
     }
 
     partial void RefreshHudCounters()
@@ -71,9 +73,14 @@ public sealed partial class GUIController
             SetText(bills, run.Bill.Text());
         }
 
-        if (CollectMission.instance is { } collect)
-            SetText(collects, collect.currentAmount.Text() + "/" + collect.GetMissionAmount().Text());
+        SetText(collects, CollectProgress());
     }
+
+    /// <summary>The weekly collect's count and target, or nothing while there is no weekly collect to count.</summary>
+    private static string CollectProgress() =>
+        CollectMission.instance is { } collect && collect.GetMissionAmount() > 0
+            ? collect.currentAmount.Text() + "/" + collect.GetMissionAmount().Text()
+            : "";
 
     private IEnumerable<Sprite?> CounterIcons => [coinIcon, billIcon, collectIcon];
 

@@ -48,12 +48,18 @@ public sealed class MenuGameplayMissionUpdater : Component
             bool plain = (missions.IsOneRaceMission(mission) && !showOneRaceMissions) || missions.IsOneActionMission(mission);
             int objective = missions.GetMissionObjective(mission);
             if (!plain && objective > 1 && !missions.IsMissionDone(mission) && progressText is not null)
-                text += ": " + Invariant.Format(progressText, LeftText(objective - missions.GetMissionProgress(mission)));
+                text += ": " + KeptTogether(Invariant.Format(progressText, LeftText(objective - missions.GetMissionProgress(mission))));
             // Setting a text lays it out again, so an unchanged one is left alone.
             if (label.Text != text)
                 label.Text = text;
         }
     }
+
+    /// <summary>
+    /// The progress with its spaces made unbreakable, so that a long mission wraps before it rather than leaving its
+    /// amount at the end of one line and "to go" on the next.
+    /// </summary>
+    private static string KeptTogether(string progress) => progress.Replace(' ', '\u00A0');
 
     /// <summary>Thousands set apart with dots, as "1.234".</summary>
     public static string LeftText(float left) => left.ToString("#,#", CultureInfo.InvariantCulture).Replace(',', '.');

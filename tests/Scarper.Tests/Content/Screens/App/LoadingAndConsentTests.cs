@@ -107,7 +107,7 @@ public sealed class LoadingAndConsentTests
                 var gui = GUIController.Instance!;
                 Assert.True(gui.IsPanelPlay(), "the curtain fades over no screen at all");
                 Assert.False(gui.tutorialBack!.Node.IsActive, "an empty tutorial band shows through");
-                Assert.Equal("0/0", gui.collects!.Text);
+                Assert.Equal($"0/{CollectMission.instance!.GetMissionAmount()}", gui.collects!.Text);
             }
 
             return Scene.Find(LoadingScreen.NodeName) is null;

@@ -163,6 +163,46 @@ public sealed class GarageTests
         Assert.False(Part(ScreenPanel.Upgrades, "NitroRow").FindChild("Use")!.IsActive);
     }
 
+    // Zoomed in to be turned by hand, each vehicle must stay whole inside the stage's frame whichever way it faces:
+    // the roof's extras (the ice-cream van's cone, loot bags) as well as the longest bodies.
+    [Fact]
+    public void Zoomed_in_every_vehicle_turns_full_circle_inside_the_stage()
+    {
+        using var garage = Open(Store());
+        var scroll = Gui.panelPlayer!.GetInChildren<CircularScroll>()!;
+        var turning = Gui.panelPlayer.GetInChildren<DragRotationController>()!;
+        var camera = turning.targetCamera!.Require<Camera>();
+        var frame = camera.PixelRect;
+        var faults = new List<string>();
+        for (int vehicle = 0; vehicle < scroll.scrollSelectorController!.ElementsCount; vehicle++)
+        {
+            if (vehicle > 0)
+                garage.SwipeLeft(Stage);
+            turning.EnableRotation();
+            garage.Game.Seconds(1f);
+
+            var slot = scroll.SelectedObject;
+            var points = slot.GetAllInChildren<MeshRenderer>()
+                .Where(static mesh => mesh.Node.Name is not (CircularScrollElement.PedestalName or "Shadow"))
+                .SelectMany(static mesh => mesh.Mesh.Data.Vertices.Select(v => mesh.Node.TransformPoint(v.Position)))
+                .ToList();
+            Assert.NotEmpty(points);
+            for (int degrees = 0; degrees < 360; degrees += 15)
+            {
+                var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * Maths.ToRadians);
+                var seen = points.Select(p => camera.WorldToScreen(slot.Position + turn.Rotate(p - slot.Position))).ToList();
+                float top = seen.Max(static p => p.Y), bottom = seen.Min(static p => p.Y), left = seen.Min(static p => p.X), right = seen.Max(static p => p.X);
+                if (top > frame.YMax || bottom < frame.Y || left < frame.X || right > frame.XMax)
+                    faults.Add($"{VehicleName} at {degrees} degrees: {left:0}..{right:0} x {bottom:0}..{top:0} in {frame}");
+            }
+
+            turning.DisableRotation();
+            garage.Game.Seconds(1f);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     private static Rect Bounds(Widget widget)
     {
         var rect = widget.LocalRect;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Scarper.Game.Progress;
 using Scarper.Game.Screens;
 using static Scarper.Tests.Content.Screens.Hud.HudPlay;
 
@@ -23,6 +24,30 @@ public sealed class HudTests
         Assert.Equal("3", Gui.bills!.Text);
         Assert.Equal("X1", Gui.x2score!.Text);
         Assert.All([Gui.score, Gui.coins, Gui.bills, Gui.x2score], label => Assert.True(label.Node.IsActive));
+    }
+
+    [Fact]
+    public void The_collect_counter_shows_the_weekly_count_while_the_camera_sweeps_into_the_run()
+    {
+        using var game = TestGame.Boot();
+        var collect = CollectMission.instance!;
+        collect.currentAmount = 3;
+        game.PressPlay();
+
+        int introFrames = 0;
+        for (int frame = 0; !game.Run.IsPlaying(); frame++)
+        {
+            Assert.True(frame < 30 * 60, "The run never started.");
+            if (Gui.IsPanelPlay())
+            {
+                introFrames++;
+                Assert.Equal($"3/{collect.GetMissionAmount()}", Gui.collects!.Text);
+            }
+
+            game.Frames(1);
+        }
+
+        Assert.True(introFrames > 0 && collect.GetMissionAmount() > 0, "The HUD was never open during the intro.");
     }
 
     [Fact]

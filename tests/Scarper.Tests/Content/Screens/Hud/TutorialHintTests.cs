@@ -90,6 +90,42 @@ public sealed class TutorialHintTests
         }
     }
 
+    [Fact]
+    public void A_floating_text_rises_beside_the_jump_arrow_and_stays_on_the_screen()
+    {
+        using var game = TestGame.Playing(tutorialDone: false);
+        var run = game.Run;
+        game.Until(() => run.tutorialSteps[0].HintShown, seconds: 5f);
+        run.PassFirstStep();
+        run.PassSecondStep();
+        run.TutorialStepDone(TutorialStep.Enemy, "SlideHit");
+        var arrow = run.tutorialSteps[run.GetTutorialStepInd(TutorialStep.Jump)].gui!;
+        game.Until(() => arrow.Node.ActiveSelf, seconds: 5f);
+        var screen = Box(Gui.textAdd!.Node.Parent!.Require<Widget>());
+
+        // The reward for the rammed police car floats up while the arrow rises and jumps back, and a second text
+        // waits behind it.
+        Gui.TextAdd("+500", false);
+        game.Frames(1);
+        Gui.TextAdd("COINS +20", true);
+        int frames = 0;
+        string seen = "";
+        game.Until(() =>
+        {
+            var text = Gui.textAdd!;
+            if (!text.Node.IsActive || text.Text.Length == 0)
+                return seen == "COINS +20";
+            frames++;
+            seen = text.Text;
+            var printed = Printed(text);
+            Assert.False(Overlap(printed, Box(arrow)), $"'{text.Text}' runs into the jump arrow after {frames} frames");
+            Assert.False(Overlap(printed, Box(Gui.tutorialBack!)), $"'{text.Text}' runs into the lesson line after {frames} frames");
+            Assert.True(printed.X >= screen.X && printed.XMax <= screen.XMax, $"'{text.Text}' leaves the screen after {frames} frames");
+            return false;
+        }, seconds: 4f);
+        Assert.True(arrow.Node.ActiveSelf && frames > 30, "the texts hardly showed beside the arrow");
+    }
+
     private static Rect Box(Widget widget) => WorldRect(widget.Node, widget.LocalRect);
 
     private static Rect Printed(Label label)

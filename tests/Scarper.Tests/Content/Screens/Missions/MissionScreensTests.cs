@@ -43,6 +43,24 @@ public sealed class MissionScreensTests
         Assert.Equal(0f, Gui.missionsGP.progressBar!.Value);
     }
 
+    // "Collect 30 coins in one run: 30 to go" is too long for one line of the pause panel; it must not leave "30" at
+    // the end of one line and "to go" on the next.
+    [Fact]
+    public void A_mission_too_long_for_one_line_keeps_what_is_left_together_on_the_pause_panel()
+    {
+        using var game = TestGame.Playing();
+        Gui.Pause();
+        game.Frames(2);
+
+        var wrapped = Gui.missionsGP.labels.Where(static label => label.Text.Contains(": ", StringComparison.Ordinal) && label.LineCount > 1).ToList();
+        Assert.NotEmpty(wrapped);
+        foreach (var label in wrapped)
+        {
+            string left = label.Text[(label.Text.IndexOf(": ", StringComparison.Ordinal) + 2)..].Replace('\u00A0', ' ');
+            Assert.Contains(label.Lines, line => line.Contains(left, StringComparison.Ordinal));
+        }
+    }
+
     [Fact]
     public void The_tabs_show_the_progress_of_each_kind_through_real_presses()
     {

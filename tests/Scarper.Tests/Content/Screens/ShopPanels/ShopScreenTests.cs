@@ -1,3 +1,5 @@
+using Scarper.Content.Art;
+using Scarper.Content.Screens;
 using Scarper.Content.Tables;
 using Scarper.Game.Progress;
 using Scarper.Game.Screens;
@@ -81,6 +83,27 @@ public sealed class ShopScreenTests
         Assert.False(game.Gui.IsPanelReward());
         Assert.True(game.Gui.IsPanelBuyBox());
         Assert.True(game.Gui.box3D.IsActive);
+    }
+
+    // As in the garage, a price the wallet cannot cover is painted grey, and the button still takes the press.
+    [Fact]
+    public void A_charge_or_box_the_wallet_cannot_cover_is_grey_and_turns_grey_once_the_last_one_is_bought()
+    {
+        using var game = ShopGame.Open(coins: Prices.Shield.price, bucks: Prices.FullMultiply.price - 1);
+        ButtonColor Look(string path) => game.Find(path).Require<PressedLook>().color;
+
+        Assert.Equal(ButtonColor.Go, Look("Shop/BuyConsum/Shield/Buy"));
+        Assert.Equal(ButtonColor.Disabled, Look("Shop/BuyConsum/Multiplier/Buy"));
+        game.Press("Shop/BuyConsum/Shield/Buy");
+        Assert.Equal((0, Prices.FullMultiply.price - 1), game.Balances);
+        Assert.Equal(ButtonColor.Disabled, Look("Shop/BuyConsum/Shield/Buy"));
+        Assert.True(game.Button("Shop/BuyConsum/Shield/Buy").IsEnabled);
+
+        game.Press("Shop/BoxTab");
+        Assert.Equal(ButtonColor.Disabled, Look("Shop/BuyBox/Buy"));
+        GameData.SaveCoin(Prices.Box.price);
+        game.Seconds(0.1f);
+        Assert.Equal(ButtonColor.Go, Look("Shop/BuyBox/Buy"));
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed class HudCounterTests
         using var world = new HudWorld();
         world.Gui.score!.Text = "old";
         world.Started();
-        Assert.Equal(("0", "0", "0", "0/0"), (world.Gui.score.Text, world.Gui.coins!.Text, world.Gui.bills!.Text, world.Gui.collects!.Text));
+        // This world has no weekly collect, so its counter stays empty rather than reading "0/0".
+        Assert.Equal(("0", "0", "0", ""), (world.Gui.score.Text, world.Gui.coins!.Text, world.Gui.bills!.Text, world.Gui.collects!.Text));
         Assert.True(world.Gui.IsPanelPlay());
 
         world.State.Distance = 1234.9f;
