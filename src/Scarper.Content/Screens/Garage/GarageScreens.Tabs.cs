@@ -188,6 +188,7 @@ public static partial class GarageScreens
 
             var buttonAt = new Vector2(size.X / 2f - ScreenKit.Space.S - 125f, -4f);
             var button = ScreenKit.PriceButton(row, "Buy", ButtonColor.Go, new Vector2(250f, 130f), buttonAt);
+            ScreenKit.ShineThroughWindow(button.Button!.Node.Require<Sprite>(), rest: 1f + 0.5f * i);
 
             // A refusal is told in the row, in place of what a level gives, so that it never reaches the row above or
             // the vehicle's name over the first row.
@@ -232,9 +233,10 @@ public static partial class GarageScreens
     private static void HelpBox(Node row, Sprite icon, string term)
     {
         icon.ReceivesPointer = true;
-        var mark = ScreenKit.Heading(icon.Node, "Hint", "", ScreenKit.Font.Small, ScreenKit.CaptionDepth);
+        var mark = ScreenKit.Heading(icon.Node, "Hint", "", ScreenKit.Font.Body, ScreenKit.CaptionDepth);
         mark.Text = "?";
-        mark.Size = new Vector2(ScreenKit.Font.Small);
+        mark.Color = Palette.Gold;
+        mark.Size = new Vector2(ScreenKit.Font.Body);
         mark.Node.LocalPosition = new Vector3(icon.Width / 2f - 6f, icon.Height / 2f - 10f, 0f);
 
         // The box grows out of the icon, up and to the right of it.

@@ -79,12 +79,13 @@ internal static class HomeMotions
     public static void Sparkle(Button button, Vector2 size, Node?[] offers)
     {
         var window = button.Node.AddChild("Sparkle");
-        window.Add(new StencilMask());
+        window.Add(ScreenKit.ShapeOf(button.Node.Require<Sprite>()));
         window.Add(new GUISparkMask { distFactor = SparkleReach });
         var streak = window.AddChild("Streak", new Vector3(-size.X, size.Y, 0f));
         streak.Add(new Sprite { Atlas = HudSheet.Atlas, SpriteName = HudSheet.Glint, Depth = ScreenKit.CaptionDepth + 1, Size = new Vector2(size.Y * 0.8f, size.Y * 1.6f) });
         var sweep = streak.Add(new PositionTween { Duration = SparkleSeconds, Curve = Curve.Eased((0f, 0f), (1f, 1f)), Enabled = false });
         streak.Add(new PeriodicTweener { tweener = sweep, secondsBetweenTweens = SparkleEvery });
-        button.Node.Add(new ShownWhileAny { target = window, any = [.. offers.OfType<Node>()] });
+        Node[] shown = [.. offers.OfType<Node>()];
+        button.Node.Add(new ShownWhile { target = window, condition = () => Array.Exists(shown, static node => node.ActiveSelf) });
     }
 }

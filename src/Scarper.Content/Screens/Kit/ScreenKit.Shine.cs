@@ -1,3 +1,4 @@
+using Scarper.Content.Art;
 using Scarper.Game.Screens;
 using Scarper.Game.Screens.Garage;
 
@@ -33,10 +34,22 @@ public static partial class ScreenKit
     public static GUIShineAnimation ShineThroughWindow(Sprite button, float rest)
     {
         var window = button.Node.AddChild("ShineWindow");
-        window.Add(new StencilMask());
+        window.Add(ShapeOf(button));
         window.Add(new AdaptMaskToWidget { widget = button });
+
+        // A button greyed at its track's top, or for want of coins, has nothing to offer.
+        var press = button.Node.Require<Button>();
+        var look = button.Node.Require<PressedLook>();
+        button.Node.Add(new ShownWhile { target = window, condition = () => press.IsEnabled && look.color != ButtonColor.Disabled });
         return Streak(window, button.Size, rest);
     }
+
+    /// <summary>
+    /// A mask in the shape of <paramref name="button"/>'s picture, for a window of its own: a plain one would show the
+    /// light past the button's rounded corners.
+    /// </summary>
+    public static StencilMask ShapeOf(Sprite button) =>
+        button.Source is { } frame ? new StencilMask { Shape = frame.Texture, Region = frame.Uv } : new StencilMask();
 
     // Starts beyond the left edge and ends well past the right, where the slow end of the ease cannot be seen.
     private static GUIShineAnimation Streak(Node window, Vector2 size, float rest)
