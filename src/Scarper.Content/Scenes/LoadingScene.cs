@@ -8,8 +8,9 @@ namespace Scarper.Content.Scenes;
 
 /// <summary>
 /// The first scene: its bar fills while the ads consent is settled (asked on the first start on a phone), the models
-/// and sounds are made and the play scene loads. It brings the services that last as long as the game, the ads
-/// facade and the remote-configuration client, unless an earlier load already brought them.
+/// and sounds are made and the play scene loads. It brings the services that last as long as the game, the table of
+/// screens the interface fits itself to, the ads facade and the remote-configuration client, unless an earlier load
+/// already brought them.
 /// </summary>
 public static class LoadingScene
 {
@@ -48,7 +49,7 @@ public static class LoadingScene
         loader.Add(new SoundOrders());
         loader.Add(new GameLoader { loadBar = bar, preparation = new PreparationGauge().Progress });
 
-        List<Node> roots = [screen];
+        List<Node> roots = [.. DeviceTable.IfMissing(), screen];
         if (AdsManager.Instance is null)
             roots.Add(Ads());
         if (Scene.FindAll<GoogleSpreadsheet>(includeInactive: true).FirstOrDefault() is null)

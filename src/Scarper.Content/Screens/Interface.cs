@@ -21,6 +21,8 @@ public static class Interface
         var back = UIRoot.Create("UI", Layers.Ui, BackDepth);
         var front = UIRoot.Create("UIFront", Layers.UiFront, FrontDepth);
         var top = UIRoot.Create("UITop", Layers.UiTop, TopDepth);
+        // Fits the three roots to the screen the game runs on, once they are all there.
+        back.Node.Add(new GUIRefresh());
         var backCamera = back.Node.FindChild("Camera")!;
         backCamera.Add(new CameraBlur());
 
@@ -46,7 +48,7 @@ public static class Interface
 
         node.Add(gui);
         node.Add(callbacks);
-        return [.. build.Managers, back.Node, front.Node, top.Node, models, frontModels, node, .. build.Roots];
+        return [.. DeviceTable.IfMissing(), .. build.Managers, back.Node, front.Node, top.Node, models, frontModels, node, .. build.Roots];
     }
 
     private static Node ModelCamera(string name, int layer, float depth)

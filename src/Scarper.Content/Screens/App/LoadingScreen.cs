@@ -28,6 +28,7 @@ public static class LoadingScreen
     {
         var root = UIRoot.Create(NodeName, Layers.LoadingScreen, CameraDepth);
         root.Node.OutlivesScene = true;
+        root.Node.Add(new GUIRefresh());
         var screen = ScreenKit.Layer(root.Node, "Curtain");
         var curtain = screen.Require<Widget>();
         // Nothing on it takes a press, so that a press meant for the screen it uncovers is never lost. The backdrop

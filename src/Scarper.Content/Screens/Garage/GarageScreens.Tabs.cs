@@ -1,4 +1,5 @@
 using Scarper.Content.Art;
+using Scarper.Game.Screens;
 using Scarper.Game.Screens.Garage;
 using Scarper.Game.Screens.Garage.UI;
 
@@ -132,6 +133,7 @@ public static partial class GarageScreens
         var at = new Vector2(0f, ActionY);
         var select = ScreenKit.Button(tab, kind + "Select", ButtonColor.Go, Term.Select, ScreenKit.ButtonSize.Main, at);
         var buy = ScreenKit.PriceButton(tab, kind + "Buy", ButtonColor.Go, ScreenKit.ButtonSize.Main, at);
+        ScreenKit.ShineThroughWindow(buy.Button!.Node.Require<Sprite>(), rest: 1.5f);
 
         var mark = ScreenKit.Inset(tab, kind + "Selected", ScreenKit.ButtonSize.Main with { Y = 150f }, at);
         var check = ScreenKit.Icon(mark.Node, "Check", Icon.Check, 96f, new Vector2(-ScreenKit.ButtonSize.Main.X / 2f + ScreenKit.Space.M + 48f, 0f));
@@ -157,13 +159,14 @@ public static partial class GarageScreens
         rows.Get<Widget>()!.Alpha = 0f;
         var refusals = Refusals();
 
-        (Widget Marks, BuyButtonGuiReferences Button) Row(int i, string kind, string name, string use, Icon icon)
+        (Widget Marks, BuyButtonGuiReferences Button) Row(int i, string kind, string name, string use, string about, Icon icon)
         {
             const float Height = 160f, Gap = ScreenKit.Space.M;
             var size = new Vector2(StageSize.X, Height);
             float y = NameY - 130f - i * (Height + Gap);
             var row = ScreenKit.Panel(rows, kind + "Row", size, new Vector2(0f, y)).Node;
-            ScreenKit.Icon(row, "Icon", icon, 120f, new Vector2(-size.X / 2f + ScreenKit.Space.S + 60f, 0f));
+            var picture = ScreenKit.Icon(row, "Icon", icon, 120f, new Vector2(-size.X / 2f + ScreenKit.Space.S + 60f, 0f));
+            HelpBox(row, picture, about);
 
             float textLeft = -size.X / 2f + ScreenKit.Space.S + 120f + ScreenKit.Space.S;
             // The name on the left and what a level gives on the right, over the marks, which share their width.
@@ -185,6 +188,7 @@ public static partial class GarageScreens
 
             var buttonAt = new Vector2(size.X / 2f - ScreenKit.Space.S - 125f, -4f);
             var button = ScreenKit.PriceButton(row, "Buy", ButtonColor.Go, new Vector2(250f, 130f), buttonAt);
+            ScreenKit.ShineThroughWindow(button.Button!.Node.Require<Sprite>(), rest: 1f + 0.5f * i);
 
             // A refusal is told in the row, in place of what a level gives, so that it never reaches the row above or
             // the vehicle's name over the first row.
@@ -196,9 +200,9 @@ public static partial class GarageScreens
             return (marks, button);
         }
 
-        var nitro = Row(0, "Nitro", Term.Nitro, Term.NitroUse, Icon.Nitro);
-        var shield = Row(1, "Shield", Term.Shield, Term.ShieldUse, Icon.Shield);
-        var multiplier = Row(2, "Multiplier", Term.Multiplier, Term.MultiplierUse, Icon.Multiplier);
+        var nitro = Row(0, "Nitro", Term.Nitro, Term.NitroUse, Term.NitroAbout, Icon.Nitro);
+        var shield = Row(1, "Shield", Term.Shield, Term.ShieldUse, Term.ShieldAbout, Icon.Shield);
+        var multiplier = Row(2, "Multiplier", Term.Multiplier, Term.MultiplierUse, Term.MultiplierAbout, Icon.Multiplier);
 
         tab.nitroLevelsContainer = nitro.Marks;
         tab.shieldLevelsContainer = shield.Marks;
@@ -215,6 +219,35 @@ public static partial class GarageScreens
         tab.maxLevelPriceText = Translate(Term.MaxLevel);
         tab.refusalTexts = refusals;
         tab.upgradesTweener = rows.Add(new AlphaTween { From = 0f, To = 1f, Duration = 0.25f, Enabled = false });
+    }
+
+    /// <summary>Over the rows and the vehicle's name, which the box may cover while it is held open.</summary>
+    private const int HelpDepth = 20;
+
+    private static readonly Vector2 HelpSize = new(560f, 150f);
+
+    /// <summary>
+    /// Holding a track's icon opens a box beside it that says what the charge does in a run; letting go closes it. A
+    /// question mark on the icon says that it can be held.
+    /// </summary>
+    private static void HelpBox(Node row, Sprite icon, string term)
+    {
+        icon.ReceivesPointer = true;
+        var mark = ScreenKit.Heading(icon.Node, "Hint", "", ScreenKit.Font.Body, ScreenKit.CaptionDepth);
+        mark.Text = "?";
+        mark.Color = Palette.Gold;
+        mark.Size = new Vector2(ScreenKit.Font.Body);
+        mark.Node.LocalPosition = new Vector3(icon.Width / 2f - 6f, icon.Height / 2f - 10f, 0f);
+
+        // The box grows out of the icon, up and to the right of it.
+        var box = row.AddChild("Help", icon.Node.LocalPosition + new Vector3(0f, icon.Height / 2f, 0f));
+        var panel = ScreenKit.Panel(box, "Box", HelpSize, new Vector2(HelpSize.X / 2f - ScreenKit.Space.S, HelpSize.Y / 2f), HelpDepth);
+        var text = ScreenKit.Text(panel.Node, "About", term, ScreenKit.Font.Small, Color.White, HelpDepth + 2);
+        text.Size = HelpSize - new Vector2(2f * ScreenKit.Space.M, 2f * ScreenKit.Space.S);
+        text.MaxLines = 2;
+        box.LocalScale = Vector3.Zero;
+        var opening = box.Add(new ScaleTween { From = Vector3.Zero, To = Vector3.One, Duration = 0.15f, Curve = Curve.Eased((0f, 0f), (0.7f, 1.05f), (1f, 1f)), Enabled = false });
+        icon.Node.Add(new HelpboxController { helpBox = opening });
     }
 
     private static readonly Template LevelMark = new("LevelMark", static () =>

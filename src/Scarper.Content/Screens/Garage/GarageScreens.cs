@@ -91,6 +91,7 @@ public static partial class GarageScreens
         public const string Rotate = "TEXTOS/GARAGE_ROTATE";
         public const string Nitro = "TEXTOS/GARAGE_NITRO", Shield = "TEXTOS/GARAGE_SHIELD", Multiplier = "TEXTOS/GARAGE_MULTIPLIER";
         public const string NitroUse = "TEXTOS/GARAGE_NITRO_USE", ShieldUse = "TEXTOS/GARAGE_SHIELD_USE", MultiplierUse = "TEXTOS/GARAGE_MULTIPLIER_USE";
+        public const string NitroAbout = "SHOP/NITRO_INFO", ShieldAbout = "SHOP/SHIELD_INFO", MultiplierAbout = "SHOP/MULTIPLIER_INFO";
         public const string MaxLevel = "TEXTOS/GARAGE_MAX_LEVEL";
         public const string NoCoins = "TEXTOS/GARAGE_NO_COINS", NoBucks = "TEXTOS/GARAGE_NO_BUCKS", StockFull = "TEXTOS/GARAGE_STOCK_FULL";
     }

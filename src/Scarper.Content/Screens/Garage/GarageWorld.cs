@@ -1,3 +1,5 @@
+using Scarper.Game.Screens;
+
 namespace Scarper.Content.Screens;
 
 /// <summary>
@@ -37,6 +39,8 @@ public sealed record GarageWorld(Node Root, Node Camera, Node VehicleCentre, Nod
         var vehicles = root.AddChild("Vehicles");
         var robbers = root.AddChild("Robbers");
         var zoomed = root.AddChild("Zoomed", ZoomedAt);
+        // Where the camera stands zoomed in: a bare point, marked for whoever lays out the garage.
+        zoomed.Add(new PointSelection { color = Palette.Gold });
         return new GarageWorld(root, camera, vehicles, robbers, zoomed);
     }
 }

@@ -47,7 +47,10 @@ internal static class HomePanel
         RightColumn(home, gui, calls);
         FreeBox(home, gui, calls);
 
-        var play = Button(home, "Play", ButtonColor.Play, HomeTerms.Play, ButtonSize.Main, new Vector2(0f, PlayY), calls.OnClickPlay, Art.Icon.Play);
+        // The Play button bobs inside a holder that beats, so that its own press look keeps the scale it was given.
+        var beat = home.AddChild("PlayBeat", new Vector3(0f, PlayY, 0f));
+        HomeMotions.Beat(beat);
+        var play = Button(beat, "Play", ButtonColor.Play, HomeTerms.Play, ButtonSize.Main, Vector2.Zero, calls.OnClickPlay, Art.Icon.Play);
         gui.playLabel = play.Node;
         HomeMotions.Bob(play.Node, Space.S * 0.75f);
 
@@ -151,6 +154,7 @@ internal static class HomePanel
         timer.Weight = FontWeight.Bold;
         timer.SetAnchor(button.Node, left: left, bottom: Buttons.Lip + Space.XS, right: -Space.S, top: -Space.XS);
         timer.Node.Add(new BoxTimer());
+        HomeMotions.Sparkle(button, FreeBoxSize, [gui.freeBoxFirstText, gui.freeBoxText]);
     }
 
     private static Label FreeBoxCaption(Node button, string name, string term, float left)

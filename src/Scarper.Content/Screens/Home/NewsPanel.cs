@@ -12,6 +12,7 @@ internal static class NewsPanel
     public static void Build(ScreenBuild build)
     {
         var news = build.Panel(ScreenPanel.News);
+        HomeMotions.FadesIn(news);
         Fill(news, "Dim", Palette.Outline.WithAlpha(0.6f)).ReceivesPointer = true;
         var panel = Panel(news, "Panel", Size);
 

@@ -19,6 +19,7 @@ internal static class OptionsPanel
         var gui = build.Gui;
         var calls = build.Callbacks;
         var options = build.Panel(ScreenPanel.Options);
+        HomeMotions.FadesIn(options);
         Fill(options, "Dim", Palette.Outline.WithAlpha(0.6f)).ReceivesPointer = true;
         var panel = Panel(options, "Panel", Size);
         var heading = Heading(panel.Node, "Heading", HomeTerms.Options);

@@ -14,6 +14,9 @@ public static partial class ShopScreens
 
     private static readonly float[] RowY = [405f, 35f, -335f];
 
+    /// <summary>Seconds each buy button's shine rests, a little different for each, so that they never cross in step.</summary>
+    private static readonly float[] ShineRests = [0.8f, 1.3f, 1.8f];
+
     /// <summary>The icon's middle, and the column of the name, what it does and how many are owned, between it and the button.</summary>
     private const float IconX = -375f, TextX = -75f, TextWidth = 390f;
 
@@ -33,14 +36,14 @@ public static partial class ShopScreens
             new("Multiplier", Art.Icon.Multiplier, "SHOP/MULTIPLIER", "SHOP/MULTIPLIER_INFO", calls.OnClickMMBuyFullMultiply, static shop => shop.fullMultiply),
         ];
 
-        var parts = rows.Select((row, i) => Row(tab, row, RowY[i])).ToArray();
+        var parts = rows.Select((row, i) => Row(tab, row, RowY[i], ShineRests[i])).ToArray();
         (gui.impulsePrice, gui.impulseCoinPrice, gui.impulseBillPrice, gui.impulseAmount, gui.impulseSpark) = parts[0];
         (gui.shieldPrice, gui.shieldCoinPrice, gui.shieldBillPrice, gui.shieldAmount, gui.shieldSpark) = parts[1];
         (gui.fullMultiplyPrice, gui.fullMultiplyCoinPrice, gui.fullMultiplyBillPrice, gui.fullMultiplyAmount, gui.fullmultSpark) = parts[2];
         gui.sparkSweeps.AddRange([gui.impulseSpark!, gui.shieldSpark!, gui.fullmultSpark!]);
     }
 
-    private static (Label Price, Node Coin, Node Buck, Label Owned, Node Spark) Row(Node tab, ChargeRow row, float y)
+    private static (Label Price, Node Coin, Node Buck, Label Owned, Node Spark) Row(Node tab, ChargeRow row, float y, float shineRest)
     {
         var inset = Inset(tab, row.Name, RowSize, new Vector2(0f, y));
         var node = inset.Node;
@@ -64,6 +67,7 @@ public static partial class ShopScreens
         var buy = Button(node, "Buy", ButtonColor.Go, null, BuySize, new Vector2(RowSize.X / 2f - Space.S - BuySize.X / 2f, 0f), row.Buy);
         buy.Node.Add(new GreyWhenShort { item = row.Item });
         var (price, coin, buck) = PriceOn(buy.Node, BuySize, Font.Large);
+        Shine(buy.Node.Require<Sprite>(), shineRest);
         return (price, coin, buck, owned, Spark(node, RowSize, InsetDepth + 1));
     }
 

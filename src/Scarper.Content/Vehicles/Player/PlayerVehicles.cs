@@ -1,6 +1,7 @@
 using Scarper.Content.Sounds;
 using Scarper.Game.Hazards;
 using Scarper.Game.Run;
+using Scarper.Game.Screens;
 
 namespace Scarper.Content.Vehicles.Player;
 
@@ -48,6 +49,11 @@ public static class PlayerVehicles
         });
         root.Add(EffectAnchors.Add(root, design));
         root.Add(SoundLibrary.PlayerEngine());
+        // A paused run holds the car still behind the pause panel: the sway of its body, its wheels and the flashing
+        // bar of a nitro.
+        foreach (var animator in (ReadOnlySpan<Animator>)[model.Animator, model.FrontWheels, model.RearWheels])
+            animator.Node.Add(new PauseAnimator());
+        model.LightBar?.Node.Add(new PauseAnimation());
         model.LightBar?.Node.SetActive(false);
         magnet.SetActive(false);
         root.SetLayerOfAll(Layers.Player);
