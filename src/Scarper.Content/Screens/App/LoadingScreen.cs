@@ -27,7 +27,6 @@ public static class LoadingScreen
     public static Node Build(out ProgressBar bar)
     {
         var root = UIRoot.Create(NodeName, Layers.LoadingScreen, CameraDepth);
-        root.Node.OutlivesScene = true;
         var screen = ScreenKit.Layer(root.Node, "Curtain");
         var curtain = screen.Require<Widget>();
         // Nothing on it takes a press, so that a press meant for the screen it uncovers is never lost. The backdrop
