@@ -57,7 +57,7 @@ public static class BoosterModels
         return Shape.Merge(badge, rim, back, crosses);
     }
 
-    /// <summary>A magic wand: a black stick with a white tip under a glowing violet star, and two sparkles beside it.</summary>
+    /// <summary>A magic wand: a black stick with a white tip under a glowing gold star, and two sparkles beside it.</summary>
     public static Shape Wand()
     {
         const int Points = 5;
@@ -68,7 +68,7 @@ public static class BoosterModels
             corners[i] = (MathF.Cos(angle) * radius, MathF.Sin(angle) * radius);
         }
 
-        var star = Kit.Profile(0.09f, 0.025f, corners).Turned(0f, 90f, 0f).Moved(0f, 0.2f, 0f).Coloured(MagicViolet).Glowing(0.6f);
+        var star = Kit.Profile(0.09f, 0.025f, corners).Turned(0f, 90f, 0f).Moved(0f, 0.2f, 0f).Coloured(Palette.Gold).Glowing(0.6f);
         var stick = Kit.Cylinder(0.035f, 0.46f, 8).Moved(0f, -0.42f, 0f).Coloured(Palette.Outline)
             .With(Kit.Cylinder(0.04f, 0.1f, 8).Moved(0f, -0.06f, 0f).Coloured(Palette.HazardWhite));
         var sparkle = Kit.Box(0.05f, 0.14f, 0.04f, 0.01f).With(Kit.Box(0.14f, 0.05f, 0.04f, 0.01f)).Coloured(Palette.HazardWhite).Glowing(0.8f);
