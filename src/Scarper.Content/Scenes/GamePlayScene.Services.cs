@@ -7,7 +7,7 @@ using Scarper.Game.Services.Debug;
 namespace Scarper.Content.Scenes;
 
 // The app's services in the play scene: the life cycle and game services hub, the social reward, the crash reporter
-// and the release of unused assets; with --debug, the developer's panel and overlays as well.
+// and the release of unused assets, and the developer's panel and overlays, which only --debug shows.
 public static partial class GamePlayScene
 {
     public const string ServicesNodeName = "AppServices";
@@ -57,11 +57,10 @@ public static partial class GamePlayScene
             gameName = data.GameName,
         });
 
-        if (!DebugMode.On)
-            return [node];
-
+        // The developer's overlays and panel are in every scene, and switch themselves off unless the game was started
+        // with --debug, before any of their parts has started.
         var overlays = new Node("DebugOverlays");
-        overlays.Add(new FrameRateController());
+        overlays.Add(new HideOnProductionBuild());
         overlays.Add(new FPSDisplay());
         overlays.Add(new ItemPatternDisplay());
         return [node, overlays, DebugPanel.Build()];

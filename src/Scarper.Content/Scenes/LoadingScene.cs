@@ -2,20 +2,23 @@ using Scarper.Content.Screens;
 using Scarper.Game.Run;
 using Scarper.Game.Services;
 using Scarper.Game.Services.Ads;
+using Scarper.Game.Services.Debug;
 using Scarper.Game.Services.Veltrix;
 
 namespace Scarper.Content.Scenes;
 
 /// <summary>
 /// The first scene: its bar fills while the ads consent is settled (asked on the first start on a phone), the models
-/// and sounds are made and the play scene loads. It brings the services that last as long as the game, the table of
-/// screens the interface fits itself to, the ads facade and the remote-configuration client, unless an earlier load
-/// already brought them.
+/// and sounds are made and the play scene loads. It sets the frame rate the loop aims for, and brings the services
+/// that last as long as the game, the table of screens the interface fits itself to, the ads facade, the
+/// remote-configuration client and the frame-rate meter, unless an earlier load already brought them. The loading
+/// screen stays over the play scene until its road is in.
 /// </summary>
 public static class LoadingScene
 {
     public const string Name = "Loading";
     public const string LoaderNodeName = "GameLoader";
+    public const string FrameRateNodeName = "FrameRate";
 
     /// <summary>The remote-configuration document's name, which names its cache and its shipped copy.</summary>
     public const string ConfigurationName = "data";
@@ -45,7 +48,9 @@ public static class LoadingScene
     internal static IEnumerable<Node> Build()
     {
         var screen = LoadingScreen.Build(out var bar);
+        screen.Add(new PersistentObjectTrhoughScenes());
         var loader = new Node(LoaderNodeName);
+        loader.Add(new SetFPS { fpsTarget = Engine.MaxFrameRate });
         loader.Add(new SoundOrders());
         loader.Add(new GameLoader { loadBar = bar, preparation = new PreparationGauge().Progress });
 
@@ -54,6 +59,8 @@ public static class LoadingScene
             roots.Add(Ads());
         if (Scene.FindAll<GoogleSpreadsheet>(includeInactive: true).FirstOrDefault() is null)
             roots.Add(RemoteConfiguration());
+        if (FrameRateController.Instance is null)
+            roots.Add(FrameRate());
         roots.Add(loader);
         return roots;
     }
@@ -70,6 +77,16 @@ public static class LoadingScene
             // On a phone the banner takes a strip at the bottom; the game is drawn above it.
             needsCameraResize = Bridge.isiOSOrAndroid,
         });
+        return node;
+    }
+
+    // Measured from the first frame, so that the play scene's first street already knows whether this machine keeps
+    // up; the roadside effects that a slow machine cannot afford ask it each time they are placed.
+    private static Node FrameRate()
+    {
+        var node = new Node(FrameRateNodeName);
+        node.Add(new FrameRateController());
+        node.Add(new PersistentObjectTrhoughScenes());
         return node;
     }
 

@@ -9,6 +9,7 @@ public static class BoosterModels
     public static readonly Color MagnetRed = Color.Hex(0xE8453C);
     public static readonly Color ShieldCyan = Color.Hex(0x4FD8FF);
     public static readonly Color ScoreGold = Color.Hex(0xFFB82E);
+    public static readonly Color MagicViolet = Color.Hex(0xB066FF);
 
     /// <summary>A nitro bottle: a blue cylinder with a chrome valve and a flame painted round it.</summary>
     public static Shape Nitro()
@@ -54,6 +55,24 @@ public static class BoosterModels
         var back = Kit.Profile(0.02f, 0.01f, outline).Turned(0f, 90f, 0f).Moved(0f, 0f, 0.07f).Coloured(ShieldCyan.Shade(0.85f)).Glowing(0.35f);
         var crosses = cross.Moved(0f, 0f, -0.07f).With(cross.Moved(0f, 0f, 0.1f)).Coloured(Palette.HazardWhite).Glowing(0.5f);
         return Shape.Merge(badge, rim, back, crosses);
+    }
+
+    /// <summary>A magic wand: a black stick with a white tip under a glowing gold star, and two sparkles beside it.</summary>
+    public static Shape Wand()
+    {
+        const int Points = 5;
+        var corners = new (float Z, float Y)[Points * 2];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            float angle = MathF.PI / 2f + MathF.PI * i / Points, radius = i % 2 == 0 ? 0.26f : 0.11f;
+            corners[i] = (MathF.Cos(angle) * radius, MathF.Sin(angle) * radius);
+        }
+
+        var star = Kit.Profile(0.09f, 0.025f, corners).Turned(0f, 90f, 0f).Moved(0f, 0.2f, 0f).Coloured(Palette.Gold).Glowing(0.6f);
+        var stick = Kit.Cylinder(0.035f, 0.46f, 8).Moved(0f, -0.42f, 0f).Coloured(Palette.Outline)
+            .With(Kit.Cylinder(0.04f, 0.1f, 8).Moved(0f, -0.06f, 0f).Coloured(Palette.HazardWhite));
+        var sparkle = Kit.Box(0.05f, 0.14f, 0.04f, 0.01f).With(Kit.Box(0.14f, 0.05f, 0.04f, 0.01f)).Coloured(Palette.HazardWhite).Glowing(0.8f);
+        return Shape.Merge(star, stick.Turned(0f, 0f, -15f), sparkle.Moved(0.3f, 0.36f, 0f), sparkle.Scaled(0.7f).Moved(-0.28f, 0.02f, 0f));
     }
 
     /// <summary>A gold star badge that carries its multiple, for the score multipliers.</summary>

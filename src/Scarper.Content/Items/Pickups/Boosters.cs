@@ -11,6 +11,7 @@ namespace Scarper.Content.Items.Pickups;
 public static class Boosters
 {
     public const string NitroName = "Nitro", MagnetName = "Magnet", ShieldName = "Shield", BucksTimesName = "BucksX2";
+    public const string MagicName = "Abracadabra";
     public const string ContainerName = "Booster";
 
     private const float Size = 1f;
@@ -30,6 +31,8 @@ public static class Boosters
             () => new CoinMultiplier { itemEffectValue = times, duration = 15f, coinMaterial = Coins.Material, multiplierColor = Color.White }),
             times == 2 ? 10f : 5f)),
         (Make(BucksTimesName, BoosterModels.BucksBadge(2), Palette.BuckGreen, () => new BillMultiply { itemEffectValue = 2, duration = 15f }), 0f),
+        // Nothing but the pickup itself: its flash, its sound and its points. It takes the rest of the hundred.
+        (Make(MagicName, BoosterModels.Wand(), BoosterModels.MagicViolet, () => new AbracadabraBooster { itemType = Item.TypeItem.ItemBooster }), 5f),
     ];
 
     /// <summary>The container: no body of its own, one copy of every booster inside it, each switched off.</summary>

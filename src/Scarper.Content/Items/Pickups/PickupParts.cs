@@ -1,14 +1,18 @@
 using Scarper.Content.Art;
 using Scarper.Game.Hazards;
+using Scarper.Game.Run;
 
 namespace Scarper.Content.Items.Pickups;
 
 /// <summary>
 /// How every pickup is put together: a trigger at the height a car's body passes through, the spinning model, the
-/// glowing plate behind it that pulses and turns, and a small shadow on the road under it.
+/// glowing plate behind it that pulses and turns and always faces the camera, and a small shadow on the road under it.
 /// </summary>
 public static class PickupParts
 {
+    /// <summary>The node that keeps the plate facing the camera.</summary>
+    public const string PlateHolderName = "Plate";
+
     /// <summary>Height of a pickup's middle above the road.</summary>
     public const float Height = 0.85f;
 
@@ -34,8 +38,13 @@ public static class PickupParts
         rule.itemRotate = true;
         if (plate.A > 0f)
         {
-            rule.back = root.Draw("Back", PlateMesh(plate, size * PlateShare, far: false), PlateMesh(plate, size * PlateShare, far: true),
-                new Vector3(0f, Height, PlateBehind));
+            // The plate is held square to the run camera, which looks down on the road, so that it reads as a round
+            // sun rather than an upright ellipse; it turns and pulses within its holder. The holder looks at the
+            // camera along its own forward, so the plate, which shows its face along its back, is turned about.
+            var facing = root.AddChild(PlateHolderName, new Vector3(0f, Height, PlateBehind));
+            facing.Add(new CameraFacingBillboard());
+            rule.back = facing.Draw("Back", PlateMesh(plate, size * PlateShare, far: false), PlateMesh(plate, size * PlateShare, far: true));
+            rule.back.LocalEuler = new Vector3(0f, 180f, 0f);
             rule.itemBackRotate = rule.itemBackScale = true;
         }
 

@@ -55,11 +55,17 @@ public static partial class StreetLife
 
     private static void Turning(Node prop) => prop.Add(new PropRangedRandomRotationY { minRotation = 0f, maxRotation = 360f });
 
-    /// <summary>An effect that starts only when the car comes near, so it is fresh when seen.</summary>
-    private static void NearPlayer(Node effect)
+    /// <summary>
+    /// An effect that starts only when the car comes near, so it is fresh when seen. It hangs under its watcher, which
+    /// is returned, so that switching the watcher off takes the effect with it.
+    /// </summary>
+    private static Node NearPlayer(Node effect)
     {
         var wake = effect.Parent!.AddChild(effect.Name + " wake", effect.LocalPosition);
+        effect.SetParent(wake, keepWorldPose: false);
+        effect.LocalPosition = Vector3.Zero;
         wake.Add(new EnableWhenPlayerIsNear { targetObjects = [effect], distanceToPlayerForThrowing = EffectWakeDistance });
+        return wake;
     }
 
     /// <summary>A pot or two by the door, a different choice each time the building is placed.</summary>
@@ -85,7 +91,7 @@ public static partial class StreetLife
     }
 
     /// <summary>A launcher with its rocket and the burst it becomes.</summary>
-    public static void Firework(Node decor, SceneryMaterials m, Vector3 at)
+    public static Node Firework(Node decor, SceneryMaterials m, Vector3 at)
     {
         var launcher = decor.Prop("Firework", LifeModels.Launcher, m.Solid, at, shadow: 0.5f);
         var rocket = launcher.Prop("Rocket", LifeModels.Rocket, m.Solid, new Vector3(0f, 0.6f, 0f));
@@ -101,5 +107,6 @@ public static partial class StreetLife
             maxHeight = 11f,
             rocketSpeed = 9f,
         });
+        return launcher;
     }
 }

@@ -4,7 +4,7 @@ using Scarper.Game.Services.Debug;
 namespace Scarper.Content.Screens;
 
 /// <summary>
-/// The developer's panel, in a build started with --debug only: a small button at the left edge opens a column of
+/// The developer's panel, shown in a game started with --debug only: a small button at the left edge opens a column of
 /// buttons that test the ads, forget the save, change the language, reload the game from its loading scene and add
 /// a mystery box to the run. It sits on its own root above every screen.
 /// </summary>
@@ -28,6 +28,7 @@ public static class DebugPanel
     public static Node Build()
     {
         var root = UIRoot.Create(NodeName, Layers.DebugOverlay, CameraDepth);
+        root.Node.Add(new HideOnProductionBuild());
         root.Node.Add(new DebugUIRoot());
         var debug = root.Node.Add(new DebugController());
 

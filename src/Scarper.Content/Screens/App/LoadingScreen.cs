@@ -27,7 +27,6 @@ public static class LoadingScreen
     public static Node Build(out ProgressBar bar)
     {
         var root = UIRoot.Create(NodeName, Layers.LoadingScreen, CameraDepth);
-        root.Node.OutlivesScene = true;
         root.Node.Add(new GUIRefresh());
         var screen = ScreenKit.Layer(root.Node, "Curtain");
         var curtain = screen.Require<Widget>();

@@ -43,6 +43,8 @@ public static class GarageModels
         var root = new Node("Shop" + entry.Id) { LocalScale = new Vector3(scale), LocalEuler = entry.ShopEuler };
         var model = VehicleModel.Build(entry.Design, meshes);
         root.AddChild(model.Model);
+        // Parked side by side on their turntables, the vehicles idle each from its own point of the bob.
+        model.Model.Add(new Scarper.Game.Run.InitAnimationRandom());
 
         // Parked in the garage: no siren, and lamps that would only dazzle at this distance stay off.
         model.LightBar?.Node.SetActive(false);
@@ -60,7 +62,10 @@ public static class GarageModels
     {
         var root = new Node("Shop" + robber.Name) { LocalScale = new Vector3(RobberScale), LocalEuler = RobberTurn };
         var body = root.AddChild(robber.Build());
-        body.Get<Animator>()?.SetBool(RobberLooks.ShopParameter, true);
+        var animator = body.Get<Animator>();
+        animator?.SetBool(RobberLooks.ShopParameter, true);
+        // Each time it comes on stage it cheers from its own point of the hop, so that neighbours do not jump as one.
+        body.Add(new Scarper.Game.Run.RandomAnimationPhase { Animator = animator, StartingStateName = RobberLooks.ShopState });
         root.SetLayerOfAll(Layers.GarageModel);
         return root;
     });

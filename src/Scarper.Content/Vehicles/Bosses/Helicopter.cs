@@ -34,8 +34,10 @@ public static partial class BossModels
         var tail = model.AddChild(VehicleLooks.MeshNode("TailRotor", TailRotorMesh, at: new Vector3(0.18f, 1.05f, -3.35f)));
         tail.Add(new Scarper.Game.Run.AutoRotate { RotationAxis = Scarper.Game.Run.AutoRotate.Axis.X, RotationSpeed = TailSpin });
         model.AddChild(VehicleLooks.Flare("Searchlight", new Vector3(0f, 0.2f, 1.6f), Palette.HeadLamp, 1.4f));
+        // Its lamps flash blue and red in turn without a wail; the helicopter's rotor is what is heard.
         var bar = model.AddChild(new Node("Siren") { LocalPosition = new Vector3(0f, 1.42f, -0.6f) });
-        LightBars.Glares(bar);
+        var (red, blue) = LightBars.Glares(bar);
+        bar.Add(new Scarper.Game.Hazards.PoliceSiren { blueLight = blue.Node, redLight = red.Node });
 
         // The blob shadow stays on the road below, however high it flies; the rules move it.
         root.AddChild(VehicleLooks.Shadow(2.2f, 4.2f));

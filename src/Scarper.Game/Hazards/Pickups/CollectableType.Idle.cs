@@ -109,7 +109,7 @@ public partial class CollectableType
     private void SpinBack()
     {
         if (rotatingBack && IsItemActive() && back is not null)
-            back.TurnAround(Node.Forward, BackSpinShare * SpinSpeed * Time.Delta);
+            back.TurnLocal(new Vector3(0f, 0f, BackSpinShare * SpinSpeed * Time.Delta));
     }
 
     private void Pulse(Node plate)

@@ -12,14 +12,6 @@ public sealed class FollowPlayerBehaviour : Component
     /// <summary>Seconds of run time before the lane is copied; 0 copies at once.</summary>
     public float CopyMovementDelay { get; set; }
 
-    /// <summary>The lane the player's car stands in or is heading for; for a bare node, the lane nearest to it.</summary>
-    private static LanePosition PlayerLane(Node node) => node.Get<Controller>()?.positionStand switch
-    {
-        Controller.Position.Left => LanePosition.Left,
-        Controller.Position.Middle => LanePosition.Middle,
-        Controller.Position.Right => LanePosition.Right,
-        _ => LanePosition.Nearest(node.Position.X),
-    };
 
     protected override void OnStarted()
     {
@@ -43,10 +35,15 @@ public sealed class FollowPlayerBehaviour : Component
 
     protected override void OnDisabled() => timerManager?.RemoveAllTimersFrom(this);
 
+    // The lane the player's car stands in or is heading for; a bare node stands in the lane nearest to it.
     private void FollowPlayer()
     {
-        if (PlayerIsElsewhere())
-            movementController!.MoveTo(PlayerLane(player!));
+        if (!PlayerIsElsewhere())
+            return;
+        if (player!.Get<Controller>() is { positionStand: not Controller.Position.Null } car)
+            movementController!.MoveTo(car.positionStand);
+        else
+            movementController!.MoveTo(LanePosition.Nearest(player.Position.X));
     }
 
     private bool PlayerIsElsewhere() =>

@@ -34,6 +34,9 @@ public partial class MovementController : Component
     /// <summary>A lane two away is reached one lane per call.</summary>
     public void MoveTo(LanePosition lane) => MoveTo(MovementDirection.From(CurrentLane).To(lane));
 
+    /// <summary>The same, for a lane as the vehicle controller names it.</summary>
+    public void MoveTo(Controller.Position lane) => MoveTo(MovementDirection.From(CurrentLane).To(lane));
+
     public void CenterOnLane()
     {
         CenterRotation = true;

@@ -15,6 +15,9 @@ public sealed class MovementDirection
     {
         private static readonly LanePosition[] LeftToRight = [LanePosition.Left, LanePosition.Middle, LanePosition.Right];
 
+        /// <summary>The same lanes, left to right, as the vehicle controller names them.</summary>
+        private static readonly Controller.Position[] OldLanes = [Controller.Position.Left, Controller.Position.Middle, Controller.Position.Right];
+
         internal MovementDirectionHelper(LanePosition fromLane)
         {
             int index = Array.IndexOf(LeftToRight, fromLane);
@@ -23,11 +26,12 @@ public sealed class MovementDirection
 
         public int FromLaneIndex { get; }
 
-        public MovementDirection? To(LanePosition toLane)
-        {
-            int index = Array.IndexOf(LeftToRight, toLane);
-            return index == FromLaneIndex ? null : index > FromLaneIndex ? Right : Left;
-        }
+        public MovementDirection? To(LanePosition toLane) => Towards(Array.IndexOf(LeftToRight, toLane));
+
+        /// <summary>A lane as the vehicle controller names it; its Null is no lane, which lies to the left of them all.</summary>
+        public MovementDirection? To(Controller.Position toLane) => Towards(Array.IndexOf(OldLanes, toLane));
+
+        private MovementDirection? Towards(int index) => index == FromLaneIndex ? null : index > FromLaneIndex ? Right : Left;
     }
 
     public override string ToString() => this == Right ? "Right" : "Left";

@@ -8,15 +8,20 @@ namespace Scarper.Tests.Content.Screens.App;
 public sealed class DebugPanelTests
 {
     [Fact]
-    public void Without_the_debug_option_no_debug_piece_is_in_the_scene()
+    public void Without_the_debug_option_the_debug_pieces_switch_themselves_off_before_any_of_them_starts()
     {
         using var game = new AppGame();
         game.UntilPlayScene();
+        game.Frames(2);
 
         Assert.Null(Scene.Find(DebugPanel.NodeName));
-        Assert.Empty(Scene.FindAll<FPSDisplay>(includeInactive: true));
-        Assert.Empty(Scene.FindAll<ItemPatternDisplay>(includeInactive: true));
-        Assert.Empty(Scene.FindAll<DebugController>(includeInactive: true));
+        Assert.Empty(Scene.FindAll<FPSDisplay>());
+        Assert.Empty(Scene.FindAll<ItemPatternDisplay>());
+        Assert.Empty(Scene.FindAll<DebugController>());
+        // Switched off, not missing: and none has drawn its overlay or written its label.
+        Assert.All(Scene.FindAll<FPSDisplay>(includeInactive: true), display => Assert.Null(display.Label));
+        var controller = Assert.Single(Scene.FindAll<DebugController>(includeInactive: true));
+        Assert.True(string.IsNullOrEmpty(controller.currentLanguageLabel?.Text));
     }
 
     [Fact]
@@ -53,6 +58,7 @@ public sealed class DebugPanelTests
         game.UntilPlayScene();
         Assert.NotSame(oldRun, GameController.Instance);
         Assert.Single(Scene.FindAll<FPSDisplay>());
+        Assert.Single(Scene.FindAll<FrameRateController>(includeInactive: true));
     }
 
     private static Node Named(Node root, string name) => root.SelfAndDescendants().First(node => node.Name == name);

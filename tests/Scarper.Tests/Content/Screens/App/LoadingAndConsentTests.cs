@@ -4,6 +4,7 @@ using Scarper.Content.Screens;
 using Scarper.Game.Progress;
 using Scarper.Game.Run;
 using Scarper.Game.Services.Ads;
+using Scarper.Game.Services.Debug;
 using Scarper.Tests.Game.Services.Ads;
 
 namespace Scarper.Tests.Content.Screens.App;
@@ -86,6 +87,23 @@ public sealed class LoadingAndConsentTests
         Assert.Equal(1f, bar.Value);
         game.Seconds(LoadingCurtain.FadeSeconds + 0.1f);
         Assert.Null(Scene.Find(LoadingScreen.NodeName));
+    }
+
+    [Fact]
+    public void The_loading_scene_aims_the_loop_at_sixty_frames_and_its_frame_rate_meter_goes_on_measuring_in_the_play_scene()
+    {
+        using var game = new AppGame();
+        Engine.TargetFrameRate = 20;
+        game.Frames(1);
+        Assert.Equal(Engine.MaxFrameRate, Engine.TargetFrameRate);
+        var meter = FrameRateController.Instance!;
+        Assert.Equal(LoadingScene.FrameRateNodeName, meter.Node.Name);
+
+        game.Until(() => AppGame.InPlayScene);
+        game.Seconds(1.2f);
+        Assert.Same(meter, FrameRateController.Instance);
+        Assert.False(meter.Node.IsDestroyed);
+        Assert.Equal(60f, meter.CurrentFrameRate, 0.5f);
     }
 
     [Fact]

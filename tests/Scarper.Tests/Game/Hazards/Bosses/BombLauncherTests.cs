@@ -69,4 +69,27 @@ public sealed class BombLauncherTests
         Assert.Null(second.Node.Parent);
         Assert.False(bay.BombArmed);
     }
+
+    [Fact]
+    public void A_thrower_puts_a_pooled_bomb_at_its_launch_point_loose_and_switched_on_each_time_its_clip_calls()
+    {
+        using var rig = new BossRoad(probability: 0f).Started();
+        var node = new Node("Thrower") { Position = rig.Road.Position + new Vector3(0f, 2f, 200f) };
+        var hand = node.AddChild("Hand", new Vector3(0.5f, 1f, -1f));
+        node.Add(new Pull { template = BossRoad.BombTemplate, pullInitialSize = 2 });
+        var thrower = node.Add(new BombThrower { launchPosition = hand });
+        node.Spawn();
+        rig.Road.Frames(1);
+
+        thrower.LaunchBomb();
+        thrower.LaunchBomb();
+        var thrown = node.Require<Pull>().pull.Where(copy => copy.Node.ActiveSelf).ToList();
+
+        Assert.Equal(2, thrown.Count);
+        Assert.All(thrown, copy =>
+        {
+            Assert.Null(copy.Node.Parent);
+            Assert.Equal(hand.Position, copy.Node.Position);
+        });
+    }
 }

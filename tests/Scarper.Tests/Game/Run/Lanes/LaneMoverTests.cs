@@ -50,6 +50,25 @@ public sealed class LaneMoverTests
         Assert.Equal(1.8f, mover.Node.Position.X);
     }
 
+    [Theory]
+    [InlineData(-1, Controller.Position.Right, "Right")]
+    [InlineData(-1, Controller.Position.Left, null)]
+    [InlineData(1, Controller.Position.Middle, "Left")]
+    [InlineData(0, Controller.Position.Right, "Right")]
+    [InlineData(0, Controller.Position.Null, "Left")]
+    public void A_lane_in_the_vehicle_controller_s_names_gives_the_direction_toward_it(int from, Controller.Position to, string? expected)
+    {
+        LanePosition[] leftToRight = [LanePosition.Left, LanePosition.Middle, LanePosition.Right];
+        var helper = MovementDirection.From(leftToRight[from + 1]);
+
+        Assert.Equal(expected, helper.To(to)?.ToString());
+        if (to != Controller.Position.Null)
+        {
+            int index = to switch { Controller.Position.Left => 0, Controller.Position.Middle => 1, _ => 2 };
+            Assert.Same(helper.To(leftToRight[index]), helper.To(to));
+        }
+    }
+
     [Fact]
     public void A_paused_run_holds_the_mover_and_the_change_goes_on_when_it_resumes()
     {
