@@ -1,4 +1,5 @@
 using Scarper.Content.Vehicles;
+using Scarper.Content.Vehicles.Bosses;
 using Scarper.Game.Hazards;
 
 namespace Scarper.Content.Items.Bosses;
@@ -37,8 +38,10 @@ public static class BossTemplates
         Movement(root, TruckBody);
         var tail = root.AddChild("Launcher", new Vector3(0f, 1.2f, -TruckBody.Z / 2f - 0.4f));
         tail.Add(new Pull { template = Bombs.Barrel, pullInitialSize = PoolSize });
-        // The barrels carry no body of their own: they drop off the tail straight onto the road, as the bombs do.
-        tail.Add(new VerticalBombLauncher { launchPosition = tail });
+        // The barrels carry no body of their own: they drop off the tail straight onto the road, as the bombs do, and
+        // the ramp at the tail dips as each one goes.
+        var ramp = root.GetAllInChildren<Animator>(includeInactive: true).Where(animator => animator.Node.Name == BossModels.LauncherName);
+        tail.Add(new VerticalBombLauncher { launchPosition = tail, bombAnimations = [.. ramp] });
         root.Add(new BomberBossBehaviour { initialHeight = 0f, rewardPrefab = Reward.Coins });
         return root;
     });

@@ -46,10 +46,29 @@ public static partial class BossModels
         var load = body.AddChild(new Node("Barrels") { LocalPosition = new Vector3(0f, 1.2f, -1.2f) });
         for (int i = 0; i < 6; i++)
             load.AddChild(VehicleLooks.MeshNode("Barrel", BarrelMesh, at: new Vector3((i % 2 - 0.5f) * 0.95f, 0f, (i / 2 - 1) * 0.95f)));
-        var launcher = body.AddChild(new Node("Launcher") { LocalPosition = new Vector3(0f, 1.25f, -3.4f) });
+        var launcher = body.AddChild(new Node(LauncherName) { LocalPosition = new Vector3(0f, 1.25f, -3.4f) });
         launcher.AddChild(VehicleLooks.MeshNode("Ramp", LauncherMesh));
+        launcher.Add(RampKick(launcher));
         return root;
     }
+
+    /// <summary>The node of the ramp at the truck's tail, whose animator the boss's bomb bay drives.</summary>
+    public const string LauncherName = "Launcher";
+
+    /// <summary>Degrees the ramp dips, tail down, as a barrel rolls off it.</summary>
+    private const float RampDip = 18f;
+
+    private const float RampKickSeconds = 0.4f;
+
+    // The ramp rests until the bay lets a barrel go, dips its tail to roll it off and comes back up. The bay's other
+    // calls, armed and reset, put it back at rest.
+    private static Animator RampKick(Node ramp) => new Animator()
+        .State("Rest", new AnimationClip("Ramp_Rest", 1f) { Loops = true }.Turn(ramp, static _ => Vector3.Zero))
+        .State("Kick", new AnimationClip("Ramp_Kick", RampKickSeconds).Turn(ramp, static t => new Vector3(-RampDip * MathF.Sin(MathF.PI * t / RampKickSeconds), 0f, 0f)))
+        .OnTrigger("OnBombLaunched", "Kick", fade: 0f)
+        .OnTrigger("OnBombArmed", "Rest", from: "Rest", fade: 0f)
+        .OnTrigger("Reset", "Rest", fade: 0f)
+        .After("Kick", "Rest", fade: 0f);
 
     private static readonly Mesh LauncherMesh = VehicleLooks.Built(
         Shape.Merge(
