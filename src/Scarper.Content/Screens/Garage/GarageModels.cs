@@ -1,5 +1,6 @@
 using Scarper.Content.Art;
 using Scarper.Content.Vehicles;
+using Scarper.Game.Screens;
 using Scarper.Game.Screens.Garage;
 using RobberLooks = Scarper.Content.Vehicles.Robbers.Robbers;
 
@@ -51,7 +52,7 @@ public static class GarageModels
     {
         var root = new Node("Shop" + robber.Name) { LocalScale = new Vector3(RobberScale), LocalEuler = RobberTurn };
         var body = root.AddChild(robber.Build());
-        body.Get<Animator>()?.SetBool(RobberLooks.ShopParameter, true);
+        body.Add(new PlayerMenuAnimations { animation = RobberLooks.CheerMenu });
         root.SetLayerOfAll(Layers.GarageModel);
         return root;
     });
