@@ -10,7 +10,7 @@ public static partial class ScreenKit
 {
     /// <summary>
     /// Share of the remaining way the streak covers in a second. It crosses the face in about a third of a second and
-    /// eases out beyond it, unseen, for about three more before its rest begins.
+    /// eases out beyond it, unseen, for most of a second more before its rest begins.
     /// </summary>
     private const float ShineSpeed = 2.5f;
 

@@ -49,7 +49,7 @@ public static partial class ShopScreens
 
         var buy = Button(tab, "Buy", ButtonColor.Go, null, ButtonSize.Main, new Vector2(0f, BoxBuyY), build.Callbacks.OnClickMMBuyBox);
         (gui.boxPrice, gui.boxCoinPrice, gui.boxBillPrice) = PriceOn(buy.Node, ButtonSize.Main, Font.Heading * 0.8f);
-        Shine(buy.Node.Require<Sprite>(), rest: 1.5f);
+        Shine(buy.Node.Require<Sprite>(), rest: 2.5f);
 
         var info = Button(tab, "Info", ButtonColor.Move, "SHOP/BOX_INFO", BoxRowButton, new Vector2(-255f, BoxRowY), build.Callbacks.OnClickMMOpenBoxInfo, Art.Icon.Box);
         info.Node.Name = "InfoButton";
