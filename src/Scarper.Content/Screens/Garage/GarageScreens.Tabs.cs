@@ -227,7 +227,7 @@ public static partial class GarageScreens
     private static readonly Vector2 HelpSize = new(560f, 150f);
 
     /// <summary>
-    /// Holding a track's icon opens a box beside it that says what the charge does in a run; letting go closes it. A
+    /// Holding a track's icon opens a box over it that says what the charge does in a run; letting go closes it. A
     /// question mark on the icon says that it can be held.
     /// </summary>
     private static void HelpBox(Node row, Sprite icon, string term)

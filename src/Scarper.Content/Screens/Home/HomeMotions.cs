@@ -50,8 +50,8 @@ internal static class HomeMotions
     private const float BeatSwell = 1.06f;
 
     /// <summary>
-    /// Growth per physics step by seconds into the swell, and shrinkage by seconds into the fall: a quick swell of about
-    /// a third of a second, then a slower settling of about half a second, again and again.
+    /// Growth per physics step by seconds into the swell, and shrinkage by seconds into the fall: a swell of about half
+    /// a second, then a slower settling of about three quarters of one, again and again.
     /// </summary>
     private static readonly Curve Swell = Curve.Eased((0f, 0.001f), (0.15f, 0.0035f), (0.35f, 0.0015f));
     private static readonly Curve Settle = Curve.Eased((0f, 0.0006f), (0.25f, 0.0022f), (0.6f, 0.0008f));
@@ -73,7 +73,7 @@ internal static class HomeMotions
     });
 
     /// <summary>
-    /// A streak of light that crosses <paramref name="button"/> corner to corner, masked to its size, at once and then
+    /// A streak of light that crosses <paramref name="button"/> corner to corner, masked to its shape, at once and then
     /// every few seconds while any of <paramref name="offers"/> shows.
     /// </summary>
     public static void Sparkle(Button button, Vector2 size, Node?[] offers)
