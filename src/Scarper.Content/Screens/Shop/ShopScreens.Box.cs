@@ -80,6 +80,8 @@ public static partial class ShopScreens
         timer.Weight = FontWeight.Bold;
         timer.SetAnchor(node, left: left, bottom: Buttons.Lip + Space.XS, right: -Space.S, top: -BoxRowButton.Y * 0.5f);
         timer.Node.Add(new BoxTimer());
+        // The button can be pressed only while a box waits.
+        Sparkle(node.Require<Sprite>(), () => button.IsEnabled);
         node.Add(new FreeBoxButtonState
         {
             caption = caption,
