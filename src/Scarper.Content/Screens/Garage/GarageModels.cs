@@ -1,5 +1,6 @@
 using Scarper.Content.Art;
 using Scarper.Content.Vehicles;
+using Scarper.Game.Screens;
 using Scarper.Game.Screens.Garage;
 using RobberLooks = Scarper.Content.Vehicles.Robbers.Robbers;
 
@@ -62,10 +63,9 @@ public static class GarageModels
     {
         var root = new Node("Shop" + robber.Name) { LocalScale = new Vector3(RobberScale), LocalEuler = RobberTurn };
         var body = root.AddChild(robber.Build());
-        var animator = body.Get<Animator>();
-        animator?.SetBool(RobberLooks.ShopParameter, true);
+        body.Add(new PlayerMenuAnimations { animation = RobberLooks.CheerMenu });
         // Each time it comes on stage it cheers from its own point of the hop, so that neighbours do not jump as one.
-        body.Add(new Scarper.Game.Run.RandomAnimationPhase { Animator = animator, StartingStateName = RobberLooks.ShopState });
+        body.Add(new Scarper.Game.Run.RandomAnimationPhase { Animator = body.Get<Animator>(), StartingStateName = RobberLooks.ShopState });
         root.SetLayerOfAll(Layers.GarageModel);
         return root;
     });

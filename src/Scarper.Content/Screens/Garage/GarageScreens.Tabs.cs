@@ -133,7 +133,7 @@ public static partial class GarageScreens
         var at = new Vector2(0f, ActionY);
         var select = ScreenKit.Button(tab, kind + "Select", ButtonColor.Go, Term.Select, ScreenKit.ButtonSize.Main, at);
         var buy = ScreenKit.PriceButton(tab, kind + "Buy", ButtonColor.Go, ScreenKit.ButtonSize.Main, at);
-        ScreenKit.ShineThroughWindow(buy.Button!.Node.Require<Sprite>(), rest: 1.5f);
+        ScreenKit.ShineThroughWindow(buy.Button!.Node.Require<Sprite>(), rest: 2.5f);
 
         var mark = ScreenKit.Inset(tab, kind + "Selected", ScreenKit.ButtonSize.Main with { Y = 150f }, at);
         var check = ScreenKit.Icon(mark.Node, "Check", Icon.Check, 96f, new Vector2(-ScreenKit.ButtonSize.Main.X / 2f + ScreenKit.Space.M + 48f, 0f));
@@ -188,7 +188,7 @@ public static partial class GarageScreens
 
             var buttonAt = new Vector2(size.X / 2f - ScreenKit.Space.S - 125f, -4f);
             var button = ScreenKit.PriceButton(row, "Buy", ButtonColor.Go, new Vector2(250f, 130f), buttonAt);
-            ScreenKit.ShineThroughWindow(button.Button!.Node.Require<Sprite>(), rest: 1f + 0.5f * i);
+            ScreenKit.ShineThroughWindow(button.Button!.Node.Require<Sprite>(), rest: 2.5f + 0.7f * i);
 
             // A refusal is told in the row, in place of what a level gives, so that it never reaches the row above or
             // the vehicle's name over the first row.
@@ -227,7 +227,7 @@ public static partial class GarageScreens
     private static readonly Vector2 HelpSize = new(560f, 150f);
 
     /// <summary>
-    /// Holding a track's icon opens a box beside it that says what the charge does in a run; letting go closes it. A
+    /// Holding a track's icon opens a box over it that says what the charge does in a run; letting go closes it. A
     /// question mark on the icon says that it can be held.
     /// </summary>
     private static void HelpBox(Node row, Sprite icon, string term)

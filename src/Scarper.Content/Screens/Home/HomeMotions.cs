@@ -3,8 +3,8 @@ using Scarper.Game.Screens;
 namespace Scarper.Content.Screens;
 
 /// <summary>
-/// The home screen's motions: buttons that slide in from the edge, the Play button's gentle bob and beat, and the
-/// sparkle that crosses the free box while one waits.
+/// The home screen's motions: buttons that slide in from the edge, panels that fade in, and the Play button's gentle
+/// bob and beat.
 /// </summary>
 internal static class HomeMotions
 {
@@ -50,19 +50,11 @@ internal static class HomeMotions
     private const float BeatSwell = 1.06f;
 
     /// <summary>
-    /// Growth per physics step by seconds into the swell, and shrinkage by seconds into the fall: a quick swell of about
-    /// a third of a second, then a slower settling of about half a second, again and again.
+    /// Growth per physics step by seconds into the swell, and shrinkage by seconds into the fall: a swell of about half
+    /// a second, then a slower settling of about three quarters of one, again and again.
     /// </summary>
     private static readonly Curve Swell = Curve.Eased((0f, 0.001f), (0.15f, 0.0035f), (0.35f, 0.0015f));
     private static readonly Curve Settle = Curve.Eased((0f, 0.0006f), (0.25f, 0.0022f), (0.6f, 0.0008f));
-
-    /// <summary>Seconds between two sparkles over the free box.</summary>
-    private const float SparkleEvery = 2.6f;
-
-    private const float SparkleSeconds = 0.55f;
-
-    /// <summary>How far beyond the button's corners the sparkle starts and ends, as a share of the button's size.</summary>
-    private const float SparkleReach = 0.75f;
 
     /// <summary>A heartbeat on <paramref name="holder"/>: it swells a little and settles back, over and over.</summary>
     public static ScaleEffect Beat(Node holder) => holder.Add(new ScaleEffect
@@ -71,21 +63,4 @@ internal static class HomeMotions
         scaleDownFactor = Settle,
         maximunScale = new Vector3(BeatSwell),
     });
-
-    /// <summary>
-    /// A streak of light that crosses <paramref name="button"/> corner to corner, masked to its size, at once and then
-    /// every few seconds while any of <paramref name="offers"/> shows.
-    /// </summary>
-    public static void Sparkle(Button button, Vector2 size, Node?[] offers)
-    {
-        var window = button.Node.AddChild("Sparkle");
-        window.Add(ScreenKit.ShapeOf(button.Node.Require<Sprite>()));
-        window.Add(new GUISparkMask { distFactor = SparkleReach });
-        var streak = window.AddChild("Streak", new Vector3(-size.X, size.Y, 0f));
-        streak.Add(new Sprite { Atlas = HudSheet.Atlas, SpriteName = HudSheet.Glint, Depth = ScreenKit.CaptionDepth + 1, Size = new Vector2(size.Y * 0.8f, size.Y * 1.6f) });
-        var sweep = streak.Add(new PositionTween { Duration = SparkleSeconds, Curve = Curve.Eased((0f, 0f), (1f, 1f)), Enabled = false });
-        streak.Add(new PeriodicTweener { tweener = sweep, secondsBetweenTweens = SparkleEvery });
-        Node[] shown = [.. offers.OfType<Node>()];
-        button.Node.Add(new ShownWhile { target = window, condition = () => Array.Exists(shown, static node => node.ActiveSelf) });
-    }
 }

@@ -154,7 +154,9 @@ internal static class HomePanel
         timer.Weight = FontWeight.Bold;
         timer.SetAnchor(button.Node, left: left, bottom: Buttons.Lip + Space.XS, right: -Space.S, top: -Space.XS);
         timer.Node.Add(new BoxTimer());
-        HomeMotions.Sparkle(button, FreeBoxSize, [gui.freeBoxFirstText, gui.freeBoxText]);
+        // While one of the captions says that a box waits.
+        Node[] offers = [gui.freeBoxFirstText, gui.freeBoxText];
+        Sparkle(button.Node.Require<Sprite>(), () => Array.Exists(offers, static caption => caption.ActiveSelf));
     }
 
     private static Label FreeBoxCaption(Node button, string name, string term, float left)

@@ -5,12 +5,12 @@ using Scarper.Game.Screens.Garage;
 namespace Scarper.Content.Screens;
 
 // The light that draws the eye to an offer: a streak that crosses a button every few seconds, seen only within the
-// button's shape.
+// button's shape; a shine eases across an offer's face, a sparkle crosses a free box corner to corner.
 public static partial class ScreenKit
 {
     /// <summary>
     /// Share of the remaining way the streak covers in a second. It crosses the face in about a third of a second and
-    /// eases out beyond it, unseen, for about three more before its rest begins.
+    /// eases out beyond it, unseen, for most of a second more before its rest begins.
     /// </summary>
     private const float ShineSpeed = 2.5f;
 
@@ -42,6 +42,31 @@ public static partial class ScreenKit
         var look = button.Node.Require<PressedLook>();
         button.Node.Add(new ShownWhile { target = window, condition = () => press.IsEnabled && look.color != ButtonColor.Disabled });
         return Streak(window, button.Size, rest);
+    }
+
+    /// <summary>Seconds between two sparkles over a free box.</summary>
+    private const float SparkleEvery = 2.6f;
+
+    private const float SparkleSeconds = 0.55f;
+
+    /// <summary>How far beyond the button's corners the sparkle starts and ends, as a share of the button's size.</summary>
+    private const float SparkleReach = 0.75f;
+
+    /// <summary>
+    /// A streak of light that crosses <paramref name="button"/> corner to corner, masked to its shape, at once and then
+    /// every few seconds while <paramref name="offered"/> holds: a free box that waits to be taken.
+    /// </summary>
+    public static void Sparkle(Sprite button, Func<bool> offered)
+    {
+        var size = button.Size;
+        var window = button.Node.AddChild("Sparkle");
+        window.Add(ShapeOf(button));
+        window.Add(new GUISparkMask { distFactor = SparkleReach });
+        var streak = window.AddChild("Streak", new Vector3(-size.X, size.Y, 0f));
+        streak.Add(new Sprite { Atlas = HudSheet.Atlas, SpriteName = HudSheet.Glint, Depth = CaptionDepth + 1, Size = new Vector2(size.Y * 0.8f, size.Y * 1.6f) });
+        var sweep = streak.Add(new PositionTween { Duration = SparkleSeconds, Curve = Curve.Eased((0f, 0f), (1f, 1f)), Enabled = false });
+        streak.Add(new PeriodicTweener { tweener = sweep, secondsBetweenTweens = SparkleEvery });
+        button.Node.Add(new ShownWhile { target = window, condition = offered });
     }
 
     /// <summary>

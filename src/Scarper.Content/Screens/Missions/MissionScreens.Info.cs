@@ -29,7 +29,25 @@ public static partial class MissionScreens
         rows.entrance.Add(ScreenKit.GrowTween(title.Node));
 
         BuildGroupReward(frame, rows, "MISSIONS/INFO_TEXT", 330f, 820f, ScreenKit.Font.Heading);
+        RaysBehind(frame, rows.reward!);
         BuildRows(frame, rows, InfoRows, top: 60f);
+    }
+
+    /// <summary>Degrees a physics step that the rays behind the new multiplier turn: a slow half turn in six seconds.</summary>
+    private const float RewardRaySpeed = 0.5f;
+
+    /// <summary>Gold rays that turn slowly behind the multiplier the finished group has just won.</summary>
+    private static void RaysBehind(Node frame, Label reward)
+    {
+        var at = new Vector2(reward.Node.LocalPosition.X, reward.Node.LocalPosition.Y);
+        var glow = ScreenKit.Icon(frame, "RewardGlow", Icon.Star, reward.Height * 2f, at, ScreenKit.InsetDepth + 1);
+        glow.SpriteName = ScreenSheet.Glow;
+        glow.Color = Palette.Gold.WithAlpha(0.45f);
+        var rays = ScreenKit.Icon(frame, "RewardRays", Icon.Star, reward.Height * 2.3f, at, ScreenKit.InsetDepth + 2);
+        rays.Atlas = HudSheet.Atlas;
+        rays.SpriteName = HudSheet.Rays;
+        rays.Color = Palette.Gold.Tint(0.25f).WithAlpha(0.9f);
+        rays.Node.Add(new GUIRotation { speed = RewardRaySpeed });
     }
 
     /// <summary>

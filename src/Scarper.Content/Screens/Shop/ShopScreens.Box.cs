@@ -51,7 +51,7 @@ public static partial class ShopScreens
         var buy = Button(tab, "Buy", ButtonColor.Go, null, ButtonSize.Main, new Vector2(0f, BoxBuyY), build.Callbacks.OnClickMMBuyBox);
         buy.Node.Add(new GreyWhenShort { item = static shop => shop.box });
         (gui.boxPrice, gui.boxCoinPrice, gui.boxBillPrice) = PriceOn(buy.Node, ButtonSize.Main, Font.Heading * 0.8f);
-        Shine(buy.Node.Require<Sprite>(), rest: 1.5f);
+        Shine(buy.Node.Require<Sprite>(), rest: 2.5f);
 
         var info = Button(tab, "Info", ButtonColor.Move, "SHOP/BOX_INFO", BoxRowButton, new Vector2(-255f, BoxRowY), build.Callbacks.OnClickMMOpenBoxInfo, Art.Icon.Box);
         info.Node.Name = "InfoButton";
@@ -82,6 +82,8 @@ public static partial class ShopScreens
         timer.Weight = FontWeight.Bold;
         timer.SetAnchor(node, left: left, bottom: Buttons.Lip + Space.XS, right: -Space.S, top: -BoxRowButton.Y * 0.5f);
         timer.Node.Add(new BoxTimer());
+        // The button can be pressed only while a box waits.
+        Sparkle(node.Require<Sprite>(), () => button.IsEnabled);
         node.Add(new FreeBoxButtonState
         {
             caption = caption,

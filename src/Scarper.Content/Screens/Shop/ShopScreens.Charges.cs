@@ -15,7 +15,7 @@ public static partial class ShopScreens
     private static readonly float[] RowY = [405f, 35f, -335f];
 
     /// <summary>Seconds each buy button's shine rests, a little different for each, so that they never cross in step.</summary>
-    private static readonly float[] ShineRests = [0.8f, 1.3f, 1.8f];
+    private static readonly float[] ShineRests = [2.5f, 3.2f, 3.9f];
 
     /// <summary>The icon's middle, and the column of the name, what it does and how many are owned, between it and the button.</summary>
     private const float IconX = -375f, TextX = -75f, TextWidth = 390f;

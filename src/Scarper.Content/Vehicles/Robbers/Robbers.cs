@@ -10,8 +10,13 @@ public static class Robbers
 {
     public const string IdleState = "Idle", ShopState = "Shop";
 
-    /// <summary>Set on the animator to cheer in the shop; cleared to idle again.</summary>
-    public const string ShopParameter = "shop";
+    /// <summary>
+    /// The animator's choice of menu animation, an integer: <see cref="CheerMenu"/> cheers as in the shop, anything else
+    /// idles. The menus set it whenever they show a robber.
+    /// </summary>
+    public const string MenuParameter = "animation";
+
+    public const int IdleMenu = 0, CheerMenu = 1;
 
     /// <summary>One lit, textured material per robber, in catalogue order.</summary>
     public static IReadOnlyList<Material> Skins { get; } =
@@ -47,8 +52,8 @@ public static class Robbers
         parts.Root.Add(new Animator()
             .State(IdleState, Idle(parts))
             .State(ShopState, Cheer(parts))
-            .When(static a => a.GetBool(ShopParameter), ShopState, fade: 0.15f)
-            .When(static a => !a.GetBool(ShopParameter), IdleState, fade: 0.25f));
+            .When(static a => a.GetInt(MenuParameter) == CheerMenu, ShopState, fade: 0.15f)
+            .When(static a => a.GetInt(MenuParameter) != CheerMenu, IdleState, fade: 0.25f));
         return parts.Root;
     }
 

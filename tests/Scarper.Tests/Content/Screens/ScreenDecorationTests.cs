@@ -63,6 +63,24 @@ public class ScreenDecorationTests
     }
 
     [Fact]
+    public void The_robbers_in_the_garage_keep_cheering_each_time_the_tab_is_shown()
+    {
+        using var game = TestGame.Boot();
+        game.Until(() => game.Screens.IsPanelIni() && game.Road.loadingComplete, seconds: 30f);
+        game.Press(ScreenPanel.Ini, "Garage");
+        for (int visit = 0; visit < 2; visit++)
+        {
+            game.Press(ScreenPanel.Player, "buySkinBtt");
+            game.Seconds(1f);
+            var robbers = Scene.FindAll<PlayerMenuAnimations>().Select(menu => menu.Node.Require<Animator>()).ToList();
+            Assert.NotEmpty(robbers);
+            Assert.All(robbers, animator => Assert.Equal("Shop", animator.CurrentState));
+            game.Press(ScreenPanel.Player, "buyCarBtt");
+            game.Seconds(0.5f);
+        }
+    }
+
+    [Fact]
     public void A_pause_holds_the_car_still_and_going_home_from_it_leaves_the_car_moving_again()
     {
         using var game = TestGame.Playing();

@@ -72,12 +72,12 @@ public sealed class CastTests
         world.Seconds(0.3f);
         Assert.Equal(Robbers.IdleState, animator.CurrentState);
 
-        animator.SetBool(Robbers.ShopParameter, true);
+        animator.SetInt(Robbers.MenuParameter, Robbers.CheerMenu);
         world.Seconds(0.5f);
         Assert.Equal(Robbers.ShopState, animator.CurrentState);
         Assert.True(Vector3.Transform(-Vector3.UnitY, arm.LocalRotation).Y > 0.5f, "the arm is raised");
 
-        animator.SetBool(Robbers.ShopParameter, false);
+        animator.SetInt(Robbers.MenuParameter, Robbers.IdleMenu);
         world.Seconds(0.5f);
         Assert.Equal(Robbers.IdleState, animator.CurrentState);
     }

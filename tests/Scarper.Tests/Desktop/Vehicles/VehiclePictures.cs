@@ -53,7 +53,7 @@ public sealed class VehiclePictures
         for (int i = 0; i < robbers.Count; i++)
         {
             var robber = stage.Add(robbers[i], new Vector3((i % 4 - 1.5f) * 1.3f, 0f, i / 4 * -2.2f), yaw: (i % 4 - 1.5f) * -12f);
-            robber.Require<Animator>().SetBool(Robbers.ShopParameter, i >= 4);
+            robber.Require<Animator>().SetInt(Robbers.MenuParameter, i >= 4 ? Robbers.CheerMenu : Robbers.IdleMenu);
         }
 
         stage.RunFrames(20);
