@@ -199,6 +199,8 @@ public static partial class GarageScreens
         var nitro = Row(0, "Nitro", Term.Nitro, Term.NitroUse, Icon.Nitro);
         var shield = Row(1, "Shield", Term.Shield, Term.ShieldUse, Icon.Shield);
         var multiplier = Row(2, "Multiplier", Term.Multiplier, Term.MultiplierUse, Icon.Multiplier);
+        // The three names keep one size, however long the longest is in the player's language.
+        rows.Add(new EvenTextSize { labels = [.. new[] { "Nitro", "Shield", "Multiplier" }.Select(kind => rows.FindChild(kind + "Row")!.FindChild("Title")!.Require<Label>())] });
 
         tab.nitroLevelsContainer = nitro.Marks;
         tab.shieldLevelsContainer = shield.Marks;

@@ -34,6 +34,11 @@ internal static class OptionsPanel
         var rate = Row(panel.Node, "RateUs", ButtonColor.Go, HomeTerms.RateUs, HomeIcon.Rate, FirstRowY - 2f * RowStep, calls.OnClickOMRateUs);
         gui.rateUsBtt = rate.Node;
 
+        // The four captions, the sound switch's two faces among them, keep one size in every language.
+        var captions = sound.Node.GetAllInChildren<Label>(includeInactive: true)
+            .Concat([ranking.Node.FindChild("Caption")!.Require<Label>(), rate.Node.FindChild("Caption")!.Require<Label>()]);
+        panel.Node.Add(new EvenTextSize { labels = [.. captions] });
+
         for (int i = 0; i < 3; i++)
             HomeMotions.SlideIn(((Node[])[sound.Node, ranking.Node, rate.Node])[i], new Vector2(-SlideDistance, 0f), SlideStagger * i);
 
