@@ -6,7 +6,7 @@ namespace Scarper.Tests.Content.Screens.Kit;
 public sealed class EvenTextSizeTests
 {
     // A long word in one label (a Spanish caption) shrinks every label of the row alike, and grows them all back when
-    // the texts change to ones that fit.
+    // the texts change to ones that fit, or when the labels grow (anchors size a label when its panel first shows).
     [Fact]
     public void Labels_side_by_side_take_the_size_at_which_the_longest_fits()
     {
@@ -24,6 +24,14 @@ public sealed class EvenTextSizeTests
 
         foreach (var (label, text) in labels.Zip((string[])["HOME", "SHOP", "SHARE"]))
             label.Text = text;
+        ui.Frames();
+        Assert.All(labels, static label => Assert.Equal(60f, label.FontSize));
+
+        labels[2].Text = "COMPARTIR";
+        ui.Frames();
+        Assert.True(labels[0].FontSize < 60f);
+        foreach (var label in labels)
+            label.Size = new Vector2(400f, 80f);
         ui.Frames();
         Assert.All(labels, static label => Assert.Equal(60f, label.FontSize));
     }
