@@ -8,7 +8,7 @@ namespace Scarper.Content.Screens;
 internal static class OptionsPanel
 {
     private static readonly Vector2 Size = new(880f, 1180f);
-    private static readonly Vector2 RowButton = new(600f, 160f);
+    private static readonly Vector2 RowButton = new(680f, 160f);
     private const float FirstRowY = 300f, RowStep = 200f;
 
     /// <summary>The rows slide in from the left, one after the other.</summary>
