@@ -16,9 +16,6 @@ public static partial class Tour
     /// <summary>Time from a lesson's hint coming in to its picture: a blinking hint is still in its visible phase.</summary>
     private const float HintSettle = 0.1f;
 
-    /// <summary>Longest wait for a lesson's hint to come in.</summary>
-    private const float HintWaitSeconds = 10f;
-
     private sealed partial class Session
     {
         public void GuidedFirstRun()
@@ -37,8 +34,7 @@ public static partial class Tour
                 if (lesson == shown || lesson == GameController.TutorialOff)
                     continue;
                 shown = lesson;
-                // The police lesson's hint waits for its car to come alongside; a lesson without a hint gets a second.
-                Pass(HasHint(lesson) ? HintWaitSeconds : 1f, until: () => HintShown(lesson));
+                Pass(1f, until: () => HintShown(lesson));
                 Pass(HintSettle);
                 Picture($"tutorial-{++step:00}", settle: 3);
             }
@@ -48,9 +44,6 @@ public static partial class Tour
             if (GameData.LoadTutorial())
                 missed.Add("tutorial end");
         }
-
-        private static bool HasHint(int lesson) =>
-            GameController.Instance?.tutorialSteps is { } steps && lesson < steps.Length && steps[lesson].gui is not null;
 
         private static bool HintShown(int lesson) =>
             GameController.Instance?.tutorialSteps is { } steps && lesson < steps.Length && steps[lesson].HintShown;
