@@ -44,14 +44,15 @@ public static partial class Tour
                 gui.HideAll();
                 gui.OpenPanelReward(GUIController.RewardType.DailyMission);
             });
+            // As when the week's last token has been picked up; the week's count goes back for the pictures after it.
+            int collected = CollectMission.instance?.currentAmount ?? 0;
             Screen("reward-collect", static (gui, _) =>
             {
                 gui.HideAll();
-                // As when the week's last token has been picked up.
                 if (CollectMission.instance is { } collect)
                     collect.currentAmount = collect.GetMissionAmount();
                 gui.OpenPanelReward(GUIController.RewardType.Collect);
-            });
+            }, close: _ => CollectMission.instance?.currentAmount = collected);
 
             // The screens of a run: the HUD a few seconds in, the power-ups, the pause.
             Buttons?.OnClickPlay();

@@ -5,7 +5,8 @@ namespace Scarper.Game.Screens;
 // The stored balances and the high score, wherever the screens show them.
 public sealed partial class GUIController
 {
-    private const string HighScoreCaption = "HIGH SCORE\n";
+    /// <summary>The caption over the high score in the home scene, and its term for other languages.</summary>
+    private const string HighScoreCaption = "HIGH SCORE", HighScoreTerm = "TEXTOS/HOME_HIGH_SCORE";
 
     /// <summary>Every label that shows the stored coins, or the stored bucks.</summary>
     public List<Label> totalCoins = [];
@@ -34,9 +35,15 @@ public sealed partial class GUIController
             label.Text = text;
     }
 
+    private static string HighScoreWords()
+    {
+        var table = Progress.TranslationsManager.Instance.localizationSource;
+        return table.TryGetTerm(HighScoreTerm, out _) ? table.Translate(HighScoreTerm) : HighScoreCaption;
+    }
+
     public void SetHighScore(int n)
     {
-        string text = HighScoreCaption + n.ToString(CultureInfo.InvariantCulture);
+        string text = HighScoreWords() + "\n" + n.ToString(CultureInfo.InvariantCulture);
         if (highscore3D is not null)
             highscore3D.Text = text;
         if (highscore3D_back is not null)

@@ -65,14 +65,23 @@ public static partial class EndOfRunScreens
         Button(panel, PlayAgainName, ButtonColor.Play, "TEXTOS/SCORE_PLAY_AGAIN", ButtonSize.Main, new Vector2(0f, -560f), callbacks.OnClickPlay, Art.Icon.Play);
         float row = -780f, side = 330f;
         var small = new Vector2(300f, 150f);
-        OneLine(Button(panel, ScoreHomeName, ButtonColor.Leave, "TEXTOS/SCORE_HOME", small, new Vector2(-side, row), callbacks.OnClickGPBack, Art.Icon.Home));
-        OneLine(Button(panel, ScoreShopName, ButtonColor.Move, "TEXTOS/SCORE_SHOP", small, new Vector2(0f, row), callbacks.OnClickOpenShop, Art.Icon.Shop));
-        OneLine(Button(panel, ShareName, ButtonColor.Move, "TEXTOS/SCORE_SHARE", small, new Vector2(side, row), callbacks.OnClickGPShare));
+        var captions = new[]
+        {
+            OneLine(Button(panel, ScoreHomeName, ButtonColor.Leave, "TEXTOS/SCORE_HOME", small, new Vector2(-side, row), callbacks.OnClickGPBack, Art.Icon.Home)),
+            OneLine(Button(panel, ScoreShopName, ButtonColor.Move, "TEXTOS/SCORE_SHOP", small, new Vector2(0f, row), callbacks.OnClickOpenShop, Art.Icon.Shop)),
+            OneLine(Button(panel, ShareName, ButtonColor.Move, "TEXTOS/SCORE_SHARE", small, new Vector2(side, row), callbacks.OnClickGPShare)),
+        };
+        panel.Add(new EvenTextSize { labels = [.. captions] });
     }
 
     // A short button's caption shrinks to one line rather than breaking a word. Sharing has no picture, which leaves
-    // its longer word the room to stay readable.
-    private static void OneLine(Button button) => button.Node.FindChild("Caption")!.Require<Label>().MaxLines = 1;
+    // its longer word the room to stay readable; the row's three captions keep one size.
+    private static Label OneLine(Button button)
+    {
+        var caption = button.Node.FindChild("Caption")!.Require<Label>();
+        caption.MaxLines = 1;
+        return caption;
+    }
 
     private static Label Amount(Node parent, string name, Color color, float x)
     {

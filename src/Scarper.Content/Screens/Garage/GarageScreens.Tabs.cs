@@ -203,6 +203,8 @@ public static partial class GarageScreens
         var nitro = Row(0, "Nitro", Term.Nitro, Term.NitroUse, Term.NitroAbout, Icon.Nitro);
         var shield = Row(1, "Shield", Term.Shield, Term.ShieldUse, Term.ShieldAbout, Icon.Shield);
         var multiplier = Row(2, "Multiplier", Term.Multiplier, Term.MultiplierUse, Term.MultiplierAbout, Icon.Multiplier);
+        // The three names keep one size, however long the longest is in the player's language.
+        rows.Add(new EvenTextSize { labels = [.. new[] { "Nitro", "Shield", "Multiplier" }.Select(kind => rows.FindChild(kind + "Row")!.FindChild("Title")!.Require<Label>())] });
 
         tab.nitroLevelsContainer = nitro.Marks;
         tab.shieldLevelsContainer = shield.Marks;

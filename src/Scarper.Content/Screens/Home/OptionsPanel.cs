@@ -8,7 +8,7 @@ namespace Scarper.Content.Screens;
 internal static class OptionsPanel
 {
     private static readonly Vector2 Size = new(880f, 1180f);
-    private static readonly Vector2 RowButton = new(600f, 160f);
+    private static readonly Vector2 RowButton = new(680f, 160f);
     private const float FirstRowY = 300f, RowStep = 200f;
 
     /// <summary>The rows slide in from the left, one after the other.</summary>
@@ -34,6 +34,11 @@ internal static class OptionsPanel
         gui.rankingBtt = ranking.Node;
         var rate = Row(panel.Node, "RateUs", ButtonColor.Go, HomeTerms.RateUs, HomeIcon.Rate, FirstRowY - 2f * RowStep, calls.OnClickOMRateUs);
         gui.rateUsBtt = rate.Node;
+
+        // The four captions, the sound switch's two faces among them, keep one size in every language.
+        var captions = sound.Node.GetAllInChildren<Label>(includeInactive: true)
+            .Concat([ranking.Node.FindChild("Caption")!.Require<Label>(), rate.Node.FindChild("Caption")!.Require<Label>()]);
+        panel.Node.Add(new EvenTextSize { labels = [.. captions] });
 
         for (int i = 0; i < 3; i++)
             HomeMotions.SlideIn(((Node[])[sound.Node, ranking.Node, rate.Node])[i], new Vector2(-SlideDistance, 0f), SlideStagger * i);

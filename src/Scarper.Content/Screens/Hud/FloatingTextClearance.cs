@@ -70,12 +70,12 @@ public sealed class FloatingTextClearance : Component
                 continue;
 
             // The side is chosen once per text, so a hint that slides or jumps back does not throw it about. The text
-            // takes the room between the hint and the screen's edge, and wraps if it is wider than that.
+            // takes the room between the hint and the screen's edge, and shrinks if it is wider than that.
             side = side != 0 ? side : halfWidth - box.XMax >= box.X + halfWidth ? 1 : -1;
             if (side > 0)
-                MoveTo(label, MathF.Max(label.LeftAnchor.Absolute, box.XMax + gap), MathF.Min(restRight, halfWidth - gap));
+                MoveTo(label, MathF.Max(label.LeftAnchor.Absolute, box.XMax + gap), halfWidth - gap);
             else
-                MoveTo(label, MathF.Max(restLeft, gap - halfWidth), MathF.Min(label.RightAnchor.Absolute, box.X - gap));
+                MoveTo(label, gap - halfWidth, MathF.Min(label.RightAnchor.Absolute, box.X - gap));
         }
     }
 
@@ -99,7 +99,13 @@ public sealed class FloatingTextClearance : Component
         label.BottomAnchor.Absolute -= over;
     }
 
-    private void MoveTo(Label label, float left, float right) => (label.LeftAnchor.Absolute, label.RightAnchor.Absolute) = (left, right);
+    // The anchors size the label only after this frame's late callbacks; the width is set at once as well, so that the
+    // text as printed, which the rise is checked against, is the one that will be drawn.
+    private static void MoveTo(Label label, float left, float right)
+    {
+        (label.LeftAnchor.Absolute, label.RightAnchor.Absolute) = (left, right);
+        label.Size = new Vector2(right - left, label.Size.Y);
+    }
 
     // The text as printed, in the panel's frame about its middle, as the text's anchors are.
     private static Rect Printed(Label label)

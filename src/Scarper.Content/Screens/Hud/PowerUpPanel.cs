@@ -66,6 +66,8 @@ internal static class PowerUpPanel
         var shield = Row(rows, "Shield", Art.Icon.Shield, "TEXTOS/HUD_SHIELD", rowY, out tracks.shieldLevelsContainer);
         rowY -= RowSize.Y + RowGap;
         var multiplier = Row(rows, "Multiplier", Art.Icon.Multiplier, "TEXTOS/HUD_MULTIPLIER", rowY, out tracks.multiplierLevelsContainer);
+        // The three names keep one size, however long the longest is in the player's language.
+        rows.Add(new EvenTextSize { labels = [.. new[] { nitro, shield, multiplier }.Select(static row => row.background!.Node.FindChild("Name")!.Require<Label>())] });
         rows.Add(new UsePowerUpViewController
         {
             nitro = nitro,

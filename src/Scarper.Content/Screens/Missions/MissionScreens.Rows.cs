@@ -63,9 +63,11 @@ public static partial class MissionScreens
     {
         var button = ScreenKit.Button(frame, "Skip", ButtonColor.Go, "MISSIONS/SKIP", new Vector2(230f, 120f), new Vector2(x, 30f), onSkip);
         rows.skipButtons.Add(button.Node);
-        ScreenKit.Icon(button.Node, "Coin", Icon.Coin, 48f, new Vector2(-45f, -95f));
-        var price = ScreenKit.TextBox(button.Node, "Price", null, ScreenKit.Font.Small, new Vector2(150f, 56f), new Vector2(40f, -95f),
-            TextAlignment.Left, Palette.Gold);
+        // The coin and then the amount under the button, a small gap between them.
+        const float CoinSide = 48f, PriceWidth = 150f, PriceY = -95f;
+        ScreenKit.Icon(button.Node, "Coin", Icon.Coin, CoinSide, new Vector2(-55f, PriceY));
+        var price = ScreenKit.TextBox(button.Node, "Price", null, ScreenKit.Font.Small, new Vector2(PriceWidth, 56f),
+            new Vector2(-55f + CoinSide / 2f + ScreenKit.Space.XS + PriceWidth / 2f, PriceY), TextAlignment.Left, Palette.Gold);
         price.Weight = FontWeight.Bold;
         rows.prices.Add(price);
     }

@@ -32,7 +32,7 @@ public static partial class ShopScreens
         var packs = Frame(body, "Packs", "SHOP/INFO_PACKS", new Vector2(940f, 440f), new Vector2(0f, -230f));
         (gui.boxInfoReward1Back, gui.boxInfoReward2Back, gui.boxInfoReward3Back, gui.boxInfoReward4Back) = (coins, bucks, vehicles, packs);
 
-        gui.boxInfoReward13D = Model(coins, "Coins", PrizeModels.Coins, 0.62f);
+        gui.boxInfoReward13D = Model(coins, "Coins", PrizeModels.Coins, 0.5f);
         gui.boxInfoReward13D_2 = Model(coins, "Nitro", PrizeModels.Nitro, 0.7f);
         gui.boxInfoReward13D_3 = Model(coins, "Shield", PrizeModels.Shield, 0.7f);
         gui.boxInfoReward13D_4 = Model(coins, "Multiplier", PrizeModels.Multiplier, 0.7f);
@@ -52,14 +52,17 @@ public static partial class ShopScreens
         return frame;
     }
 
-    /// <summary>A model over a frame of the panel; <paramref name="size"/> shrinks the model within the scale it is given.</summary>
+    /// <summary>
+    /// A model over a frame of the panel, its middle on the place it is given whatever the model's own origin, so that
+    /// a pair stands level; <paramref name="size"/> shrinks the model within the scale it is given.
+    /// </summary>
     private static Node Model(Sprite frame, string name, Mesh mesh, float size)
     {
         var node = frame.Node.AddChild(name);
         var spin = node.AddChild("Model");
         spin.LocalScale = new Vector3(size);
         spin.LocalEuler = new Vector3(10f, -20f, 0f);
-        spin.Draw("Mesh", mesh);
+        spin.Draw("Mesh", mesh, -mesh.Data.Bounds.Center);
         node.SetLayerOfAll(Layers.UiFrontModel);
         return node;
     }
@@ -79,7 +82,7 @@ public static partial class ShopScreens
         var model = built.Model;
         node.AddChild(model);
         model.LocalEuler = new Vector3(12f, 215f, 0f);
-        model.LocalPosition = new Vector3(0f, -0.25f, 0f);
+        model.LocalPosition = new Vector3(0f, -0.1f, 0f);
         model.LocalScale = new Vector3(0.4f);
         node.SetLayerOfAll(Layers.UiFrontModel);
         return node;

@@ -37,6 +37,8 @@ public static partial class ShopScreens
         ];
 
         var parts = rows.Select((row, i) => Row(tab, row, RowY[i], ShineRests[i])).ToArray();
+        // The three names keep one size, however long the longest is in the player's language.
+        tab.Add(new EvenTextSize { labels = [.. rows.Select(row => tab.FindChild(row.Name)!.FindChild("Title")!.Require<Label>())] });
         (gui.impulsePrice, gui.impulseCoinPrice, gui.impulseBillPrice, gui.impulseAmount, gui.impulseSpark) = parts[0];
         (gui.shieldPrice, gui.shieldCoinPrice, gui.shieldBillPrice, gui.shieldAmount, gui.shieldSpark) = parts[1];
         (gui.fullMultiplyPrice, gui.fullMultiplyCoinPrice, gui.fullMultiplyBillPrice, gui.fullMultiplyAmount, gui.fullmultSpark) = parts[2];

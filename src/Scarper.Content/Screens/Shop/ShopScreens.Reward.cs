@@ -8,7 +8,10 @@ namespace Scarper.Content.Screens;
 // button to what a box may hold. The stage itself, with the box and the prizes, is seen by its own camera.
 public static partial class ShopScreens
 {
-    private const float PromptY = -470f, PrizeY = -450f, CloseY = -590f, CollectNumY = -570f, CollectDescY = 600f, InfoY = -740f;
+    private const float PromptY = -470f, PrizeY = -450f, CloseY = -590f, CollectNumY = -570f, InfoY = -740f;
+
+    /// <summary>The collect reward's title stands where the shop's headings do, clear of the rays turning behind the prize.</summary>
+    private const float CollectDescY = HeadingY;
 
     /// <summary>
     /// The reward panel opens over the screen it was called from (the shop, the home screen, the end of a run), so its

@@ -44,6 +44,7 @@ public static partial class ShopScreens
         gui.buyBoxBtt = TabButton(shop, "BoxTab", "SHOP/TAB_BOX", Art.Icon.Box, 258f, build.Callbacks.OnClickOpenShopBox);
         gui.boxSpark = Spark(gui.buyBoxBtt, TabSize);
         gui.sparkSweeps.AddRange([gui.consumSpark, gui.boxSpark]);
+        shop.Add(new EvenTextSize { labels = [.. new[] { gui.buyConsumBtt, gui.buyBoxBtt }.Select(static tab => tab.FindChild("Caption")!.Require<Label>())] });
 
         BuildCharges(build);
         BuildBox(build);

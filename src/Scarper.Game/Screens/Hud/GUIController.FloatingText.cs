@@ -1,3 +1,5 @@
+using Scarper.Game.Progress;
+
 namespace Scarper.Game.Screens;
 
 // The floating text that reports event points and coin rewards: it rises and fades out. One more text may wait behind
@@ -38,6 +40,9 @@ public sealed partial class GUIController
     public string nextTextAdd = "";
     public bool nextTextAddCoins;
 
+    /// <summary>What the term of a word the run floats up is called: this, then the word with "_" for its spaces.</summary>
+    private const string FloatWordPrefix = "TEXTOS/HUD_WORD_";
+
     private float TextAge => Time.Now - textAddTime;
 
     public void TextAdd(string text, bool addCoins)
@@ -59,7 +64,7 @@ public sealed partial class GUIController
         scCountDown = TextLife;
         incAlpha = FadeStep;
         textAdd.Node.SetActive(true);
-        textAdd.Text = text;
+        textAdd.Text = InPlayersLanguage(text);
         textAdd.Color = (addCoins ? coinsAddColor : scoreAddColor).WithAlpha(textAddAlpha);
         PlaceTextAtStart();
     }
@@ -104,6 +109,19 @@ public sealed partial class GUIController
         textAddIniTop = (int)textAdd.TopAnchor.Absolute;
         textAddIniBottom = (int)textAdd.BottomAnchor.Absolute;
         textAddAlpha = textAdd.Alpha;
+    }
+
+    // The run names its events in English, a word and then the points on the next line ("RAMP\n+100", "MAGIC BOX").
+    // The word shows in the player's language where the texts have it; the points stay as they are.
+    private static string InPlayersLanguage(string text)
+    {
+        int end = text.IndexOf('\n', StringComparison.Ordinal);
+        string word = end < 0 ? text : text[..end];
+        string id = FloatWordPrefix + word.Replace(' ', '_');
+        var table = TranslationsManager.Instance.localizationSource;
+        if (word.Length == 0 || !table.TryGetTerm(id, out _))
+            return text;
+        return table.Translate(id) + (end < 0 ? "" : text[end..]);
     }
 
     private void PlaceTextAtStart()

@@ -50,6 +50,25 @@ public sealed class HudTests
         Assert.True(introFrames > 0 && collect.GetMissionAmount() > 0, "The HUD was never open during the intro.");
     }
 
+    // The run names its events in English; a Spanish player reads the words in Spanish and the points as they are.
+    [Theory]
+    [InlineData("en", "RAMP BUS\n+250", "RAMP BUS\n+250")]
+    [InlineData("es", "RAMP BUS\n+250", "RAMPA BUS\n+250")]
+    [InlineData("es", "MAGIC BOX", "CAJA SORPRESA")]
+    [InlineData("es", "SOMETHING NEW\n+5", "SOMETHING NEW\n+5")]
+    public void Floating_words_and_the_high_score_sign_read_in_the_player_s_language(string language, string given, string shown)
+    {
+        using var game = TestGame.Playing();
+        TranslationsManager.Instance.localizationSource.CurrentLanguage = language;
+
+        Gui.TextAdd(given, false);
+        game.Frames(1);
+        Gui.SetHighScore(1234);
+
+        Assert.Equal(shown, Gui.textAdd!.Text);
+        Assert.Equal((language == "es" ? "RÉCORD" : "HIGH SCORE") + "\n1234", Gui.highscore3D!.Text);
+    }
+
     [Fact]
     public void The_pause_button_pauses_the_run_and_opens_the_pause_screen()
     {
