@@ -15,6 +15,8 @@ public sealed class HeadlessGame : IDisposable
     public HeadlessGame(int seed, bool tutorialDone = true)
     {
         Clock = new FakeTimeProvider(Day);
+        // As the desktop program does: the glyphs are painted on a worker, not by the frame that first measures a text.
+        GlyphAtlas.PaintAhead();
         ScarperGame.Boot(new Host { Seed = seed, Clock = Clock, Store = Store(tutorialDone) });
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Scarper.Game.Progress;
 using Scarper.Game.Run;
 using Scarper.Game.Services.Veltrix;
@@ -66,13 +67,35 @@ public sealed partial class GUIController
     {
         if (GameAttribute.Instance is { } run)
         {
-            SetText(score, ((int)run.Distance).Text());
-            SetText(coins, run.Coin.Text());
-            SetText(bills, run.Bill.Text());
+            ShowCount(score, (int)run.Distance);
+            ShowCount(coins, run.Coin);
+            ShowCount(bills, run.Bill);
         }
 
         if (CollectMission.instance is { } collect)
-            SetText(collects, collect.currentAmount.Text() + "/" + collect.GetMissionAmount().Text());
+            ShowCount(collects, collect.currentAmount, collect.GetMissionAmount());
+    }
+
+    /// <summary>
+    /// Writes a count, or a count out of a goal, on a counter, making its text only when the count has changed: the
+    /// counters are refreshed every step, and most steps change none of them.
+    /// </summary>
+    private static void ShowCount(Label? label, int count, int? goal = null)
+    {
+        if (label is null)
+            return;
+
+        Span<char> text = stackalloc char[24];
+        count.TryFormat(text, out int length, default, CultureInfo.InvariantCulture);
+        if (goal is int outOf)
+        {
+            text[length++] = '/';
+            outOf.TryFormat(text[length..], out int more, default, CultureInfo.InvariantCulture);
+            length += more;
+        }
+
+        if (!label.Text.AsSpan().SequenceEqual(text[..length]))
+            label.Text = new string(text[..length]);
     }
 
     private IEnumerable<Sprite?> CounterIcons => [coinIcon, billIcon, collectIcon];
