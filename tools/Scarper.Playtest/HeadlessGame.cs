@@ -15,8 +15,9 @@ public sealed class HeadlessGame : IDisposable
     public HeadlessGame(int seed, bool tutorialDone = true)
     {
         Clock = new FakeTimeProvider(Day);
-        // As the desktop program does: the glyphs are painted on a worker, not by the frame that first measures a text.
-        GlyphAtlas.PaintAhead();
+        // The desktop program paints the glyphs on a worker while it boots, so no frame of play pays for them. Here they
+        // are painted before the boot, which keeps a seed's game the same from one session to the next.
+        GlyphAtlas.Prepare();
         ScarperGame.Boot(new Host { Seed = seed, Clock = Clock, Store = Store(tutorialDone) });
     }
 
