@@ -16,7 +16,7 @@ public sealed class HeadlessGame : IDisposable
     {
         Clock = new FakeTimeProvider(Day);
         // The desktop program paints the glyphs on a worker while it boots, so no frame of play pays for them. Here they
-        // are painted before the boot, which keeps a seed's game the same from one session to the next.
+        // are painted before the boot, so that the frames a soak weighs are play, not the painting.
         GlyphAtlas.Prepare();
         ScarperGame.Boot(new Host { Seed = seed, Clock = Clock, Store = Store(tutorialDone) });
     }
