@@ -30,6 +30,7 @@ public static class StaticState
         // Road
         PatternSystem.ResetStatics();
         ColliderSpawnCheck.ResetStatics();
+        WhenPlayerPasses.ResetStatics();
         RoadHooks.Reset();
         SettingMaterial.ResetStatics();
         ShadingHooks.Reset();

@@ -15,6 +15,9 @@ public sealed class HeadlessGame : IDisposable
     public HeadlessGame(int seed, bool tutorialDone = true)
     {
         Clock = new FakeTimeProvider(Day);
+        // The desktop program paints the glyphs on a worker while it boots, so no frame of play pays for them. Here they
+        // are painted before the boot, so that the frames a soak weighs are play, not the painting.
+        GlyphAtlas.Prepare();
         ScarperGame.Boot(new Host { Seed = seed, Clock = Clock, Store = Store(tutorialDone) });
     }
 

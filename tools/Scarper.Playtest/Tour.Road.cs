@@ -40,6 +40,7 @@ public static partial class Tour
             Sight("snow", static () => GameController.Instance?.SnowParticles?.IsActive == true && !InTunnel());
             Sight("tunnel", InTunnel);
             Sight("crossroad", () => CrossroadAhead(road));
+            Sight("crossroad-day", () => CrossroadAhead(road) && !SettingMaterial.IsNightNow());
             Sight("chase", Chased);
             Sight("ramp-jump", RampJump);
             Sight("nitro-smash", () => smashedAt >= 0f && Time.Now - smashedAt < LookEvery);

@@ -22,9 +22,15 @@ public static class ScreenSheet
 
     private const int BarWidth = 96, BarHeight = 48, GlowSize = 128;
 
+    /// <summary>The sprite names of every button colour, raised and pressed, made once: buttons ask for theirs every frame.</summary>
+    private static readonly Dictionary<(ButtonColor, bool), string> ButtonNames = Enum.GetValues<ButtonColor>()
+        .SelectMany(color => (bool[])[false, true], (color, pressed) => (color, pressed))
+        .ToDictionary(key => key, key => key.pressed ? $"Button.{key.color}.Pressed" : $"Button.{key.color}");
+
     public static readonly Atlas Atlas = Build();
 
-    public static string Button(ButtonColor color, bool pressed = false) => pressed ? $"Button.{color}.Pressed" : $"Button.{color}";
+    public static string Button(ButtonColor color, bool pressed = false) =>
+        ButtonNames.TryGetValue((color, pressed), out string? name) ? name : pressed ? $"Button.{color}.Pressed" : $"Button.{color}";
 
     private static Atlas Build()
     {

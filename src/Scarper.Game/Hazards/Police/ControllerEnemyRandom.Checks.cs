@@ -125,7 +125,7 @@ public sealed partial class ControllerEnemyRandom
 
     private bool CheckCharacterCondition(Controller other, Position originStand, float dist)
     {
-        if (other.positionStand != originStand)
+        if (other.positionStand != originStand && !ReachesAcross(other, originStand))
             return false;
 
         float min = GetBoxMin().Z, max = GetBoxMax().Z;
@@ -134,6 +134,23 @@ public sealed partial class ControllerEnemyRandom
             return true;
         float gap = otherMin >= max ? otherMin - max : min - otherMax;
         return gap > 0f && gap < dist;
+    }
+
+    /// <summary>
+    /// How far a car's corners swing out sideways while it turns into a lane, for each unit of its half length: the XL
+    /// car, half as long again as a patrol car, sweeps its nose over the far edge of the middle lane as it turns in.
+    /// </summary>
+    private const float TurnSweepShare = 0.075f;
+
+    /// <summary>
+    /// A vehicle in another lane that this car would touch while it turns into <paramref name="lane"/>: a long car's
+    /// corners swing past the lane's edge, and two police cars that touch both crash.
+    /// </summary>
+    private bool ReachesAcross(Controller other, Position lane)
+    {
+        var half = GetBoxHalfSize();
+        float reach = half.X + half.Z * TurnSweepShare, x = LaneX(lane);
+        return other.GetBoxMax().X > x - reach && other.GetBoxMin().X < x + reach;
     }
 
     /// <summary>A vehicle in lane <paramref name="originStand"/> is close behind the car.</summary>

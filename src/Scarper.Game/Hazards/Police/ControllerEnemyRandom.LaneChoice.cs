@@ -53,11 +53,13 @@ public sealed partial class ControllerEnemyRandom
         forceChangeLayer = false;
     }
 
+    // The far lane was clear ahead when the crossing began; by the time the car is in the middle a hazard may have come
+    // up right in front of it there, and turning in would drive its nose into it.
     private void TakeQueuedMove()
     {
-        if (directInputNext == DirectionInput.Right && LaneIsFree(Position.Right))
+        if (directInputNext == DirectionInput.Right && QueuedLaneIsFree(Position.Right))
             directInput = DirectionInput.Right;
-        else if (directInputNext == DirectionInput.Left && LaneIsFree(Position.Left))
+        else if (directInputNext == DirectionInput.Left && QueuedLaneIsFree(Position.Left))
             directInput = DirectionInput.Left;
         directInputNext = DirectionInput.Null;
     }
@@ -110,6 +112,9 @@ public sealed partial class ControllerEnemyRandom
         if (FixPlayerBlocked())
             reachingPlayerBlocked = false;
     }
+
+    private bool QueuedLaneIsFree(Position lane) =>
+        LaneIsFree(lane) && (CheckFrontObstacle(LaneOrigin(lane), false) is null || forceChangeLayer);
 
     /// <summary>No hazard beside the car in the lane and no vehicle near it there.</summary>
     private bool LaneIsFree(Position lane) =>

@@ -123,8 +123,11 @@ public sealed partial class CrossMovingObstacle
 
         float sign = LooksRight ? 1f : LooksLeft ? -1f : 0f;
         float front = GetCrossItemFront().X;
-        foreach (var item in crossRoad.GetItems())
+        // Every step, so the crossroad's cars are walked without an enumerator.
+        var items = crossRoad.GetItems();
+        for (int i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             if (item == this || item is not CrossMovingObstacle other || other.LooksRight != LooksRight
                 || other.LooksLeft != LooksLeft)
             {

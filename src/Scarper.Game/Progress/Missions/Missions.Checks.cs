@@ -18,7 +18,8 @@ public sealed partial class Missions
             return;
 
         bool anyOpen = false;
-        foreach (int index in CurrentGroup())
+        var (first, end) = CurrentGroup();
+        for (int index = first; index < end; index++)
         {
             if (IsMissionDone(index))
             {

@@ -38,7 +38,8 @@ public sealed partial class Missions
     /// <summary>A mission of the current group watches this key and is not done yet.</summary>
     public bool IsMissionKeyActive(string key)
     {
-        foreach (int index in CurrentGroup())
+        var (first, end) = CurrentGroup();
+        for (int index = first; index < end; index++)
             if (missions[index].key == key && !IsMissionDone(index))
                 return true;
         return false;
@@ -52,11 +53,9 @@ public sealed partial class Missions
     private MissionData? Mission(int index) => index >= 0 && index < missions.Count ? missions[index] : null;
 
     /// <summary>The indices of the current group's missions, cut at the end of the list.</summary>
-    private IEnumerable<int> CurrentGroup()
+    private (int First, int End) CurrentGroup()
     {
         int first = GetFirstMissionInGroup();
-        int end = Math.Min(first + nMissionsInGroup, missions.Count);
-        for (int index = first; index < end; index++)
-            yield return index;
+        return (first, Math.Min(first + nMissionsInGroup, missions.Count));
     }
 }

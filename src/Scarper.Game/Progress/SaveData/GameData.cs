@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Scarper.Game.Progress;
@@ -24,7 +25,11 @@ public static partial class GameData
     /// <summary>Asks the store to keep everything saved so far.</summary>
     public static void SaveToDisk() => Store.Flush();
 
-    private static string Indexed(string prefix, int index) => prefix + index.Text();
+    /// <summary>Keys read every step, such as a mission's done flag, are made once and kept.</summary>
+    private static readonly ConcurrentDictionary<(string Prefix, int Index), string> IndexedKeys = new();
+
+    private static string Indexed(string prefix, int index) =>
+        IndexedKeys.GetOrAdd((prefix, index), static key => key.Prefix + key.Index.Text());
 
     private static int ReadInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
 

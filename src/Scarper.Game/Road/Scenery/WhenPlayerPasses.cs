@@ -10,18 +10,58 @@ public abstract class WhenPlayerPasses : Component
 {
     private const float PassedBy = 5f;
 
+    // The road switches these on and off by the hundred as it lays and recycles its floors. Rather than each joining
+    // and leaving the run's events, which copies their lists every time, they wait in one list that a single handler
+    // walks.
+    private static readonly List<WhenPlayerPasses> Live = [];
+    private static bool listening;
+    private int liveIndex = -1;
+
+    internal static void ResetStatics()
+    {
+        Live.Clear();
+        listening = false;
+    }
+
     protected override void OnEnabled()
     {
-        GameController.OnPlay += Remove;
-        GameController.OnPlayerUsedSaveMe += Remove;
-        GameController.OnGameFinished += Remove;
+        if (!listening)
+        {
+            GameController.OnPlay += RemoveAll;
+            GameController.OnPlayerUsedSaveMe += RemoveAll;
+            GameController.OnGameFinished += RemoveAll;
+            listening = true;
+        }
+
+        if (liveIndex >= 0 && liveIndex < Live.Count && Live[liveIndex] == this)
+            return;
+        liveIndex = Live.Count;
+        Live.Add(this);
     }
 
     protected override void OnDisabled()
     {
-        GameController.OnPlay -= Remove;
-        GameController.OnPlayerUsedSaveMe -= Remove;
-        GameController.OnGameFinished -= Remove;
+        if (liveIndex < 0 || liveIndex >= Live.Count || Live[liveIndex] != this)
+        {
+            liveIndex = -1;
+            return;
+        }
+
+        var last = Live[^1];
+        Live[liveIndex] = last;
+        last.liveIndex = liveIndex;
+        Live.RemoveAt(Live.Count - 1);
+        liveIndex = -1;
+    }
+
+    // From the end down: one that leaves takes the last one's place, which has had its turn already.
+    private static void RemoveAll()
+    {
+        for (int i = Live.Count - 1; i >= 0; i--)
+        {
+            if (i < Live.Count)
+                Live[i].Remove();
+        }
     }
 
     protected override void Step()

@@ -33,8 +33,11 @@ public sealed class TutorialTriggers : Component
             return;
 
         Node.Position = new Vector3(0f, player.Position.Y, player.Position.Z);
-        foreach (var trigger in Node.Children)
+        // Every step, so the children are walked without an enumerator.
+        var children = Node.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var trigger = children[i];
             if (!trigger.IsActive || trigger.Get<BoxCollider>() is not { } box)
                 continue;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Scarper.Game.Progress;
 using Scarper.Game.Run;
 using Scarper.Game.Services.Veltrix;
@@ -61,26 +62,51 @@ public sealed partial class GUIController
         CollectMission.instance?.CheckTimeCollectMission();
 
         // The weekly count is known from the start, so the camera's sweep into the run already shows it.
-        SetText(collects, CollectProgress());
+        ShowCollectCount();
     }
 
     partial void RefreshHudCounters()
     {
         if (GameAttribute.Instance is { } run)
         {
-            SetText(score, ((int)run.Distance).Text());
-            SetText(coins, run.Coin.Text());
-            SetText(bills, run.Bill.Text());
+            ShowCount(score, (int)run.Distance);
+            ShowCount(coins, run.Coin);
+            ShowCount(bills, run.Bill);
         }
 
-        SetText(collects, CollectProgress());
+        ShowCollectCount();
     }
 
     /// <summary>The weekly collect's count and target, or nothing while there is no weekly collect to count.</summary>
-    private static string CollectProgress() =>
-        CollectMission.instance is { } collect && collect.GetMissionAmount() > 0
-            ? collect.currentAmount.Text() + "/" + collect.GetMissionAmount().Text()
-            : "";
+    private void ShowCollectCount()
+    {
+        if (CollectMission.instance is { } collect && collect.GetMissionAmount() > 0)
+            ShowCount(collects, collect.currentAmount, collect.GetMissionAmount());
+        else if (collects is { Text.Length: > 0 })
+            collects.Text = "";
+    }
+
+    /// <summary>
+    /// Writes a count, or a count out of a goal, on a counter, making its text only when the count has changed: the
+    /// counters are refreshed every step, and most steps change none of them.
+    /// </summary>
+    private static void ShowCount(Label? label, int count, int? goal = null)
+    {
+        if (label is null)
+            return;
+
+        Span<char> text = stackalloc char[24];
+        count.TryFormat(text, out int length, default, CultureInfo.InvariantCulture);
+        if (goal is int outOf)
+        {
+            text[length++] = '/';
+            outOf.TryFormat(text[length..], out int more, default, CultureInfo.InvariantCulture);
+            length += more;
+        }
+
+        if (!label.Text.AsSpan().SequenceEqual(text[..length]))
+            label.Text = new string(text[..length]);
+    }
 
     private IEnumerable<Sprite?> CounterIcons => [coinIcon, billIcon, collectIcon];
 

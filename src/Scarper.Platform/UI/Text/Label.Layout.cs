@@ -9,7 +9,7 @@ public sealed partial class Label
 
     private (TextLayout Text, float Scale) Layout()
     {
-        if (layout is null || !LayoutKey().Equals(laidOutFor))
+        if (layout is null || laidOutFor is not { } key || !key.Equals(LayoutKey()))
         {
             (layout, scale) = LayOut();
             if (Overflow == TextOverflow.ResizeFreely)
@@ -22,8 +22,9 @@ public sealed partial class Label
         return (layout, scale);
     }
 
-    // The sizes that the layout itself sets are left out of what it depends on.
-    private object LayoutKey() => (Text, FontSize, Weight, Overflow, Spacing, MaxLines,
+    // The sizes that the layout itself sets are left out of what it depends on. Asked whenever the label is measured or
+    // drawn, so it is kept as it is rather than boxed.
+    private (string, float, FontWeight, TextOverflow, Vector2, int, float, float) LayoutKey() => (Text, FontSize, Weight, Overflow, Spacing, MaxLines,
         Overflow == TextOverflow.ResizeFreely ? 0f : Width, Overflow is TextOverflow.Shrink or TextOverflow.Clamp ? Height : 0f);
 
     private (TextLayout Text, float Scale) LayOut()

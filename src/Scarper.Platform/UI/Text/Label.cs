@@ -27,9 +27,19 @@ public sealed partial class Label : Widget
     private const float Slant = 0.2f;
 
     private TextLayout? layout;
-    private object? laidOutFor;
+    private (string, float, FontWeight, TextOverflow, Vector2, int, float, float)? laidOutFor;
 
-    public string Text { get; set => (field, layout) = (value ?? "", null); } = "";
+    /// <summary>Setting the text it already shows keeps its layout.</summary>
+    public string Text
+    {
+        get;
+        set
+        {
+            value ??= "";
+            if (!string.Equals(value, field, StringComparison.Ordinal))
+                (field, layout) = (value, null);
+        }
+    } = "";
 
     /// <summary>Pixels per em.</summary>
     public float FontSize { get; set; } = 40f;

@@ -70,10 +70,13 @@ public sealed class LaneChoiceTests
         Assert.Equal(1.8f, car.Node.Position.X);
     }
 
+    // The far lane fills beside the car while it crosses the middle lane, and it stays there; or a hazard comes up just
+    // ahead of it there, and it does not turn its nose into it.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_car_crosses_both_lanes_while_the_middle_lanes_hazard_is_far_unless_the_far_lane_fills(bool farLaneFills)
+    [InlineData(null)]
+    [InlineData("beside")]
+    [InlineData("ahead")]
+    public void A_car_crosses_both_lanes_while_the_middle_lanes_hazard_is_far_unless_the_far_lane_fills(string? farLaneFills)
     {
         using var road = new PoliceRoad().Started();
         var car = road.Send(road.Car(0), Controller.Position.Right, ahead: 30f);
@@ -82,11 +85,22 @@ public sealed class LaneChoiceTests
 
         road.Until(() => car.Node.Position.X < 1.8f, seconds: 0.5f);
         Assert.Equal(Controller.DirectionInput.Left, car.directInputNext);
-        if (farLaneFills)
+        Item? ahead = null;
+        if (farLaneFills == "beside")
             road.Hazard(car.Node.Position with { X = -1.8f, Y = 0.5f }, new Vector3(1.4f, 1f, 12f));
-        road.Seconds(1.5f);
+        else if (farLaneFills == "ahead")
+            ahead = road.Hazard(Ahead(car, Controller.Position.Left, 3f), BarrierSize);
+        bool ranInto = false;
+        for (int i = 0; i < 90; i++)
+        {
+            road.Frames(1);
+            ranInto |= ahead is not null && car.GetBoxMin().X < ahead.GetBoxMax().X
+                && car.GetBoxMax().Z > ahead.GetBoxMin().Z && car.GetBoxMin().Z < ahead.GetBoxMax().Z;
+        }
 
-        Assert.Equal(!farLaneFills, car.Node.Position.X == -1.8f);
+        Assert.False(ranInto, "The car should not turn into the hazard ahead of it.");
+        if (farLaneFills != "ahead")
+            Assert.Equal(farLaneFills is null, car.Node.Position.X == -1.8f);
         Assert.Equal(Controller.DirectionInput.Null, car.directInputNext);
     }
 

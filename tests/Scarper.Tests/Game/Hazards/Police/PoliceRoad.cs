@@ -16,8 +16,9 @@ internal sealed class PoliceRoad : IDisposable
 
     private readonly List<LogEntry> failures = [];
 
-    /// <param name="patrol">The random cars' template, such as a real patrol car's, in place of the small one.</param>
-    public PoliceRoad(int randomCars = 2, float speed = 10f, bool schedule = false, Template? patrol = null)
+    /// <param name="patrol">The random cars' template, such as a real patrol car's, in place of the small one; likewise
+    /// <paramref name="xl"/> for the XL car.</param>
+    public PoliceRoad(int randomCars = 2, float speed = 10f, bool schedule = false, Template? patrol = null, Template? xl = null)
     {
         Road = new RunRoad(speed);
         Log.Written += Note;
@@ -32,7 +33,7 @@ internal sealed class PoliceRoad : IDisposable
         {
             randomEnemyPrefabs = [patrol ?? CarTemplate("Patrol")],
             followerEnemyPrefab = FollowerTemplate(),
-            specialEnemyPrefab = CarTemplate("PatrolXL", xl: true),
+            specialEnemyPrefab = xl ?? CarTemplate("PatrolXL", xl: true),
             maxRandomEnemies = randomCars,
         });
         police.Spawn();

@@ -4,6 +4,28 @@ public class LabelTests
 {
     private const string Sentence = "Drive through the old town and keep clear of the police";
 
+    // The HUD refreshes its counters and measures its floating text every step; a label that has been laid out must not
+    // be laid out again, nor make garbage, when it is measured, or given the text it already shows.
+    [Fact]
+    public void A_laid_out_label_measured_again_or_given_its_own_text_again_allocates_nothing()
+    {
+        using var ui = new UiScene();
+        var label = ui.Add(new Label { Text = "ENEMY\n+500", FontSize = 76.8f }, size: new Vector2(680f, 200f));
+        var size = label.PrintedSize;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            label.Text = "ENEMY\n+500";
+            size = label.PrintedSize;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        label.Text = "ENEMY\n+500\nX2";
+        Assert.Equal(3, label.LineCount);
+        Assert.True(label.PrintedSize.Y > size.Y, "A new text is laid out anew.");
+    }
+
     [Fact]
     public void Long_text_wraps_between_words_within_the_width()
     {
