@@ -37,14 +37,23 @@ public partial class Controller
             else
                 TurnHeadLightsOff();
         }
-        else if (Time.Now - updateLightT > DayNightCheck)
+        else
         {
-            updateLightT = Time.Now;
-            if (SettingMaterial.IsNightNow())
-                TurnHeadLightsOn();
-            else
-                TurnHeadLightsOff();
+            FollowDayAndNight();
         }
+    }
+
+    /// <summary>Head lights on at night and off by day, looked at once every <see cref="DayNightCheck"/> seconds.</summary>
+    protected void FollowDayAndNight()
+    {
+        if (Time.Now - updateLightT <= DayNightCheck)
+            return;
+
+        updateLightT = Time.Now;
+        if (SettingMaterial.IsNightNow())
+            TurnHeadLightsOn();
+        else
+            TurnHeadLightsOff();
     }
 
     public void TurnHeadLightsOn()
