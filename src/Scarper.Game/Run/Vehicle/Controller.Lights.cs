@@ -7,7 +7,6 @@ namespace Scarper.Game.Run;
 public partial class Controller
 {
     private const float HeadLightsBlink = 0.1f;
-    private const float DayNightCheck = 1f;
 
     public ClipPlayer? policeLights;
     public Node[] headLights = [];
@@ -43,14 +42,13 @@ public partial class Controller
         }
     }
 
-    /// <summary>Head lights on at night and off by day, looked at once every <see cref="DayNightCheck"/> seconds.</summary>
+    /// <summary>Head lights on at night and off by day.</summary>
     protected void FollowDayAndNight()
     {
-        if (Time.Now - updateLightT <= DayNightCheck)
+        if (SettingMaterial.LampLook(ref updateLightT) is not { } night)
             return;
 
-        updateLightT = Time.Now;
-        if (SettingMaterial.IsNightNow())
+        if (night)
             TurnHeadLightsOn();
         else
             TurnHeadLightsOff();
