@@ -12,5 +12,4 @@ public static partial class Palette
     public static readonly Color Denim = Color.Hex(0x3F5F95);
     public static readonly Color Jacket = Color.Hex(0x6B4E9C);
     public static readonly Color Boots = Color.Hex(0x4A3427);
-    public static readonly Color Teeth = Color.Hex(0xFFFFFF);
 }

@@ -3,8 +3,9 @@ using Scarper.Content.Art;
 namespace Scarper.Content.Items;
 
 /// <summary>
-/// Chunky raised digits and the times sign, built from bevelled bars the way a segment display draws them, for the
-/// multiplier badges and the daily mission's symbols. Each stands on the x-y plane, centred, facing -z.
+/// Chunky raised digits, the times sign and the question mark, built from bevelled bars the way a segment display draws
+/// them, for the multiplier badges, the daily mission's symbols and the mystery boxes. Each stands on the x-y plane,
+/// facing -z; the digits and the times sign are centred.
 /// </summary>
 public static class Glyphs
 {
@@ -59,5 +60,17 @@ public static class Glyphs
         float gap = height * 0.12f;
         float total = cross + gap + numberWidth;
         return sign.Moved(-total / 2f + cross / 2f, 0f, 0f).With(number.Moved(total / 2f - numberWidth / 2f, 0f, 0f));
+    }
+
+    /// <summary>A question mark from bars: a hook on top, a stem and a dot, centred in height.</summary>
+    public static Shape Question(float height, float depth)
+    {
+        float bar = height * 0.18f, w = height * 0.55f;
+        return Shape.Merge(
+            Kit.Box(w, bar, depth, 0.01f).Moved(0f, height / 2f - bar / 2f, 0f),
+            Kit.Box(bar, height * 0.3f, depth, 0.01f).Moved(w / 2f - bar / 2f, height * 0.25f, 0f),
+            Kit.Box(w / 2f + bar / 2f, bar, depth, 0.01f).Moved(w / 4f - bar / 4f, height * 0.08f, 0f),
+            Kit.Box(bar, height * 0.2f, depth, 0.01f).Moved(0f, -height * 0.08f, 0f),
+            Kit.Box(bar, bar, depth, 0.01f).Moved(0f, -height / 2f + bar / 2f, 0f));
     }
 }

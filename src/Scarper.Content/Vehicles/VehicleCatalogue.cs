@@ -39,9 +39,6 @@ public static partial class VehicleCatalogue
 
     public static Template Bomb => BossModels.Bomb;
 
-    /// <summary>The player's effects, indexed by <see cref="Game.Run.PlayerEffect"/>.</summary>
-    public static IReadOnlyList<Template> PlayerEffectTemplates => PlayerEffects.All;
-
     /// <summary>
     /// Every material that these models and effects draw with, for the world to give its day or night brightness and
     /// the road's bend. The blob shadows use <see cref="Art.Shadows.Material"/>, which the world shares.

@@ -13,8 +13,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         Min.X <= other.Max.X && other.Min.X <= Max.X &&
         Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
 
-    public Bounds Including(in Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
-
     /// <summary>The smallest bounds that hold this box after it was moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

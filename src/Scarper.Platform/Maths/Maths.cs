@@ -32,9 +32,6 @@ public static class Maths
         return wrapped >= length || wrapped < 0f ? 0f : wrapped;
     }
 
-    /// <summary>The shorter way round from one angle to another, in degrees from -180 to 180.</summary>
-    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180f, 360f) - 180f;
-
     /// <summary>The same direction with length 1; the zero vector stays zero.</summary>
     public static Vector3 Normalized(this Vector3 vector)
     {

@@ -1,7 +1,6 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
-using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 
@@ -11,16 +10,10 @@ namespace Scarper.Platform;
 /// Moves the rigid bodies that are not kinematic. The solver only ever holds those bodies and the solid colliders near them,
 /// so a run without a wreck costs nothing. The scene stays the truth: poses are copied in before a step and out after it.
 /// </summary>
-internal sealed class Dynamics : IBroadPhaseFilter, IDisposable
+internal sealed partial class Dynamics : IBroadPhaseFilter, IDisposable
 {
-    /// <summary>Solid colliders this near to a moving body are handed to the solver.</summary>
-    private const float Neighbourhood = 2f;
-
-    /// <summary>The solver's origin follows the action in hops of this length, to keep its floats precise on a long road.</summary>
-    private const float OriginHop = 512f;
-
+    /// <summary>Fastest spin handed to the solver, in radians a second.</summary>
     private const float MaxSpin = 7f;
-    private const float SmallestSize = 0.02f;
 
     private readonly List<Twin> twins = [];
     private World? world;
@@ -60,77 +53,6 @@ internal sealed class Dynamics : IBroadPhaseFilter, IDisposable
 
     private static Twin? SolidTwin(IDynamicTreeProxy proxy) =>
         proxy is RigidBodyShape { RigidBody.Tag: Twin { Collider: { IsLive: true, IsTrigger: false } } twin } ? twin : null;
-
-    private void Include(RigidBody body)
-    {
-        var own = body.Node.Get<Collider>();
-        Keep(body.Node, own, body);
-        if (own is not { IsLive: true, IsTrigger: false })
-            return;
-
-        var near = new Bounds(own.Bounds.Min - new Vector3(Neighbourhood), own.Bounds.Max + new Vector3(Neighbourhood));
-        foreach (var other in Collider.All)
-        {
-            if (!other.IsTrigger && Physics.LayersMeet(body.Node.Layer, other.Node.Layer) && other.Bounds.Overlaps(near)
-                && other.Body is not { IsMoving: true })
-            {
-                Keep(other.Node, other, body: null);
-            }
-        }
-    }
-
-    private void Keep(Node node, Collider? collider, RigidBody? body)
-    {
-        var size = Vector3.Max((collider?.Volume.HalfSize ?? new Vector3(0.5f)) * 2f, new Vector3(SmallestSize));
-        foreach (var known in twins)
-        {
-            if (known.Node == node && known.Collider == collider && known.Body == body && known.Size == size)
-            {
-                known.IsNeeded = true;
-                return;
-            }
-        }
-
-        var solver = world!.CreateRigidBody();
-        solver.AddShape(collider is SphereCollider ? new SphereShape(size.X / 2f) : new BoxShape(size));
-        solver.Friction = body?.Friction ?? 0f;
-        solver.Restitution = body?.Bounciness ?? 0f;
-        if (body is null)
-        {
-            solver.MotionType = MotionType.Static;
-        }
-        else
-        {
-            solver.SetMassInertia(body.Mass);
-            FollowWithOrigin(node.Position);
-        }
-
-        var twin = new Twin(node, collider, body, solver, size) { IsNeeded = true };
-        solver.Tag = twin;
-        twins.Add(twin);
-    }
-
-    private void FollowWithOrigin(Vector3 action)
-    {
-        if (Vector3.Distance(action, origin) < OriginHop)
-            return;
-
-        origin = Vector3.Round(action / OriginHop) * OriginHop;
-        foreach (var twin in twins)
-            twin.SeenPose = -1;
-    }
-
-    private void DropUnneeded()
-    {
-        for (int i = twins.Count - 1; i >= 0; i--)
-        {
-            if (twins[i].IsNeeded)
-                continue;
-
-            world!.Remove(twins[i].Solver);
-            twins.RemoveAt(i);
-        }
-    }
 
     private void CopyIn(Twin twin)
     {

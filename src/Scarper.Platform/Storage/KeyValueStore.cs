@@ -33,8 +33,6 @@ public abstract class KeyValueStore
 
     public void Delete(string key) => values.Remove(key);
 
-    public void DeleteAll() => values.Clear();
-
     /// <summary>Asks for everything changed so far to be kept. The write happens when the frame ends.</summary>
     public abstract void Flush();
 

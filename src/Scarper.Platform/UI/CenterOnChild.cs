@@ -43,14 +43,6 @@ public sealed class CenterOnChild : Component
         }
     }
 
-    /// <summary>Puts the child on the centre at once.</summary>
-    public void SnapTo(Node child)
-    {
-        CenterOn(child);
-        View.MoveBy(-View.OffsetOf(child.Position));
-        target = null;
-    }
-
     protected override void OnStarted() => View.DragFinished += Recenter;
 
     protected override void Frame()

@@ -19,8 +19,6 @@ public sealed class Model
     /// <summary>Cuts the merged mesh at this spacing along z, for long things that the road bends; 0 leaves it whole.</summary>
     public float SliceStep { get; init; }
 
-    public int PartCount => parts.Count;
-
     public Model Add(Shape part)
     {
         parts.Add(part);

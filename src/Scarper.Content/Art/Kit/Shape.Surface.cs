@@ -24,7 +24,4 @@ public sealed partial class Shape
             : new Vector2(-p.X * MathF.Sign(v.Normal.Z), -p.Y);
         return v with { Uv = across / tile + offset };
     });
-
-    /// <summary>Points every texture coordinate at one spot, such as a plain patch of an atlas.</summary>
-    public Shape MappedToPoint(Vector2 uv) => WithVertices(v => v with { Uv = uv });
 }

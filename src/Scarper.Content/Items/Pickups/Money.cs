@@ -42,20 +42,8 @@ public static class Money
         var box = Kit.Box(S, S, S, 0.06f).Coloured(MysteryPurple).Glowing(0.2f);
         var ribbon = Kit.Box(S + 0.02f, S + 0.02f, 0.12f, 0.02f).With(Kit.Box(0.12f, S + 0.02f, S + 0.02f, 0.02f)).Coloured(Palette.Gold).Glowing(0.4f);
         var bow = Kit.Ball(0.09f, 8, 4).Scaled(new Vector3(1.6f, 0.8f, 0.9f)).Moved(0.1f, S / 2f + 0.05f, 0f).AndMirror().Coloured(Palette.Gold);
-        var mark = Question(0.34f).Moved(0.16f, 0.02f, -S / 2f - 0.02f).Coloured(Palette.Gold.Tint(0.3f)).Glowing(0.6f);
+        var mark = Glyphs.Question(0.34f, 0.04f).Moved(0f, 0.02f, -S / 2f - 0.02f).Coloured(Palette.Gold.Tint(0.3f)).Glowing(0.6f);
         return Shape.Merge(box, ribbon, bow, mark);
-    }
-
-    // A question mark from bars: a hook on top, a stem and a dot.
-    private static Shape Question(float height)
-    {
-        float bar = height * 0.18f, w = height * 0.55f;
-        return Shape.Merge(
-            Kit.Box(w, bar, 0.04f, 0.01f).Moved(0f, height / 2f - bar / 2f, 0f),
-            Kit.Box(bar, height * 0.3f, 0.04f, 0.01f).Moved(w / 2f - bar / 2f, height * 0.25f, 0f),
-            Kit.Box(w / 2f + bar / 2f, bar, 0.04f, 0.01f).Moved(w / 4f - bar / 4f, height * 0.08f, 0f),
-            Kit.Box(bar, height * 0.2f, 0.04f, 0.01f).Moved(0f, -height * 0.08f, 0f),
-            Kit.Box(bar, bar, 0.04f, 0.01f).Moved(0f, -height / 2f + bar / 2f, 0f)).Moved(-0.16f, 0f, 0f);
     }
 
     // A blue medal: a star on a round token with a gold rim.

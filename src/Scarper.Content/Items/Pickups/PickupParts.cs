@@ -26,8 +26,8 @@ public static class PickupParts
 
     /// <summary>
     /// A pickup named <paramref name="name"/> whose rule is <paramref name="rule"/>; the model spins about its up axis
-    /// and the plate, when there is one, pulses and turns behind it. A pickup with several looks hangs them under an
-    /// empty model.
+    /// and the plate, unless its colour is clear, pulses and turns behind it. A pickup with several looks hangs them
+    /// under an empty model.
     /// </summary>
     public static Node Make<T>(string name, Mesh? model, Color plate, float size, T rule) where T : CollectableType
     {
@@ -52,9 +52,6 @@ public static class PickupParts
         root.Add(rule);
         return root;
     }
-
-    /// <summary>A pickup with no plate, for those that are plates themselves.</summary>
-    public static readonly Color NoPlate = Color.Clear;
 
     private static Mesh PlateMesh(Color color, float radius, bool far)
     {

@@ -38,7 +38,7 @@ public static class PrizeModels
         var body = Kit.Box(S, H, S, 0.07f).Moved(0f, H / 2f, 0f).Coloured(BoxPurple).Glowing(0.15f);
         var bands = Kit.Box(0.16f, H + 0.02f, S + 0.03f, 0.02f).Moved(0f, H / 2f, 0f)
             .With(Kit.Box(S + 0.03f, 0.12f, S + 0.03f, 0.02f).Moved(0f, 0.1f, 0f)).Coloured(Palette.Gold).Glowing(0.35f);
-        var mark = Question(0.42f).Moved(0f, H * 0.55f, -S / 2f - 0.03f).Coloured(Palette.Gold.Tint(0.35f)).Glowing(0.7f);
+        var mark = Glyphs.Question(0.42f, 0.05f).Moved(0f, H * 0.55f, -S / 2f - 0.03f).Coloured(Palette.Gold.Tint(0.35f)).Glowing(0.7f);
         var feet = Kit.Box(0.18f, 0.06f, 0.18f, 0.02f).Moved(S / 2f - 0.12f, -0.02f, S / 2f - 0.12f).AndMirror()
             .With(Kit.Box(0.18f, 0.06f, 0.18f, 0.02f).Moved(S / 2f - 0.12f, -0.02f, -S / 2f + 0.12f).AndMirror()).Coloured(Palette.Gold.Shade(0.8f));
         return Shape.Merge(body, bands, mark, feet);
@@ -53,18 +53,6 @@ public static class PrizeModels
         var bow = Kit.Ball(0.13f, 10, 5).Scaled(new Vector3(1.7f, 0.8f, 1f)).Moved(0.14f, LidHeight + 0.07f, 0f).AndMirror()
             .With(Kit.Ball(0.08f, 8, 4).Moved(0f, LidHeight + 0.07f, 0f)).Coloured(Palette.Gold.Tint(0.1f)).Glowing(0.4f);
         return Shape.Merge(lid, band, bow);
-    }
-
-    // A question mark built from bars: a hook on top, a stem and a dot.
-    private static Shape Question(float height)
-    {
-        float bar = height * 0.18f, w = height * 0.55f;
-        return Shape.Merge(
-            Kit.Box(w, bar, 0.05f, 0.01f).Moved(0f, height / 2f - bar / 2f, 0f),
-            Kit.Box(bar, height * 0.3f, 0.05f, 0.01f).Moved(w / 2f - bar / 2f, height * 0.25f, 0f),
-            Kit.Box(w / 2f + bar / 2f, bar, 0.05f, 0.01f).Moved(w / 4f - bar / 4f, height * 0.08f, 0f),
-            Kit.Box(bar, height * 0.2f, 0.05f, 0.01f).Moved(0f, -height * 0.08f, 0f),
-            Kit.Box(bar, bar, 0.05f, 0.01f).Moved(0f, -height / 2f + bar / 2f, 0f));
     }
 
     private static Shape Coin(float radius = 0.3f)

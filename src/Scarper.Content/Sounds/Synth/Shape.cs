@@ -25,6 +25,4 @@ public static class Sweep
         t => low * MathF.Pow(high / low, 0.5f - 0.5f * MathF.Cos(MathF.Tau * t / period));
 
     public static Shape Times(this Shape shape, float factor) => t => shape(t) * factor;
-
-    public static Shape Delayed(this Shape shape, float seconds) => t => shape(t - seconds);
 }

@@ -5,9 +5,8 @@ namespace Scarper.Game.Hazards;
 /// <summary>The boss's lane mover: it flies, so it banks into a lane change rather than turning, and slides slower.</summary>
 public sealed class HelicopterMovementController : MovementController
 {
-    private const float SideSpeed = 4.5f;
-    private const float SideBlendRate = 200f;
-    private const float BankDegrees = 30f;
+    protected override float SideSpeed => 4.5f;
+    protected override float SideBlendRate => 200f;
 
     /// <summary>Straight to any lane, two away included, when no change is under way.</summary>
     public void MoveToLane(LanePosition target)
@@ -16,39 +15,10 @@ public sealed class HelicopterMovementController : MovementController
             StartRoutine(ChangeLane(target));
     }
 
-    protected override void Move()
-    {
-        UpdateMovement(SideMovement + ForwardMovement());
-        if (CenterRotation)
-            TurnToRoll(0f, SpeedRotLane * Time.Delta);
-    }
-
-    protected override IEnumerable<Wait> ChangeLane(LanePosition target)
-    {
-        CenterRotation = false;
-        CurrentLane = target;
-        if (IsNearPlayer())
-            SoundManager.Instance?.Play(SoundNames.Swap);
-        IsChangingLane = true;
-
-        while (HasToMove())
-        {
-            float x = Node.Position.X;
-            float side = x > target.CentralLanePosition ? -1f : 1f;
-            SideMovement = Maths.Lerp(SideMovement, Vector3.UnitX * side * SideSpeed, MathF.Min(1f, Time.Delta * SideBlendRate));
-            float bank = !HasToRotate() ? 0f : x > target.CentralLanePosition * 0.5f ? BankDegrees : -BankDegrees;
-            TurnToRoll(bank, SpeedRotLane * Time.Delta);
-            yield return Wait.Frame;
-        }
-
-        SideMovement = Vector3.Zero;
-        CenterOnLane();
-        IsChangingLane = false;
-    }
-
-    private void TurnToRoll(float roll, float factor)
+    // Banking into a change to the right is a negative roll.
+    protected override void Lean(float degrees)
     {
         var euler = Node.LocalEuler;
-        Node.LocalRotation = Rotations.Slerp(Node.LocalRotation, Rotations.Euler(euler.X, euler.Y, roll), factor);
+        Node.LocalRotation = Rotations.Slerp(Node.LocalRotation, Rotations.Euler(euler.X, euler.Y, -degrees), SpeedRotLane * Time.Delta);
     }
 }

@@ -6,21 +6,14 @@ namespace Scarper.Game.Hazards;
 // Lamps that light at night, and the clip and wheels of moving kinds, which run only near the player.
 public partial class ObstacleType
 {
-    private const float LightUpdateEvery = 1f;
     private const float AnimationReach = 30f;
 
     private float updateLightT;
 
     public void UpdateLights()
     {
-        if (lights.Length == 0 || Time.Now - updateLightT <= LightUpdateEvery)
-            return;
-
-        updateLightT = Time.Now;
-        if (SettingMaterial.IsNightNow())
-            LightsOn();
-        else
-            LightsOff();
+        if (lights.Length > 0 && SettingMaterial.LampLook(ref updateLightT) is { } night)
+            SetLights(night);
     }
 
     public void LightsOn() => SetLights(true);

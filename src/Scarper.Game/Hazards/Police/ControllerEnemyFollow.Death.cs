@@ -29,20 +29,7 @@ public sealed partial class ControllerEnemyFollow
     /// <summary>One turn of the skid; true once the car's yaw has reached the drawn angle.</summary>
     public bool SkidTurn()
     {
-        if (angleSkid == 0f)
-        {
-            int angle = Rng.Int(SkidAngleMin, SkidAngleMax);
-            angleSkid = positionStand switch
-            {
-                Position.Left => angle,
-                Position.Right => -angle,
-                _ => Rng.Int(0, 2) == 0 ? angle : -angle,
-            };
-        }
-
-        var euler = Node.LocalEuler;
-        var goal = Rotations.Euler(euler.X, angleSkid, euler.Z);
-        Node.LocalRotation = Rotations.Slerp(Node.LocalRotation, goal, Time.Delta * SkidTurnRate);
+        PoliceSkid.Turn(Node, positionStand, ref angleSkid, SkidAngleMin, SkidAngleMax, SkidTurnRate);
 
         // Yaw reads back from 0 to 360 while a skid to the left is negative, so the two are compared the shorter way round.
         return MathF.Abs(YawDifference(Node.Euler.Y, angleSkid)) <= SkidDoneAngle;

@@ -1,4 +1,3 @@
-using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
 
 namespace Scarper.Game.Hazards;
@@ -11,8 +10,6 @@ namespace Scarper.Game.Hazards;
 /// </summary>
 public sealed partial class ControllerEnemyFollow : Controller, IFollowerPolice
 {
-    private const float DayNightCheck = 1f;
-
     public bool running;
 
     /// <summary>The chase is ending and the car brakes.</summary>
@@ -92,17 +89,7 @@ public sealed partial class ControllerEnemyFollow : Controller, IFollowerPolice
 
     public override void EnemyHit(Node other) { }
 
-    public override void UpdateHeadLights()
-    {
-        if (Time.Now - updateLightT <= DayNightCheck)
-            return;
-
-        updateLightT = Time.Now;
-        if (SettingMaterial.IsNightNow())
-            TurnHeadLightsOn();
-        else
-            TurnHeadLightsOff();
-    }
+    public override void UpdateHeadLights() => FollowDayAndNight();
 
     protected override void OnStarted()
     {

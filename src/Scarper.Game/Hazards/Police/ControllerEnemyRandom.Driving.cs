@@ -1,4 +1,3 @@
-using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
 using static Scarper.Game.Hazards.PoliceHooks;
 
@@ -8,8 +7,6 @@ namespace Scarper.Game.Hazards;
 // car left behind the camera drops out.
 public sealed partial class ControllerEnemyRandom
 {
-    private const float DayNightCheck = 1f;
-
     protected override void Step()
     {
         if (running && Game?.PlayerIsRunning() == true)
@@ -55,17 +52,7 @@ public sealed partial class ControllerEnemyRandom
             reachingPlayerBlocked = true;
     }
 
-    public override void UpdateHeadLights()
-    {
-        if (Time.Now - updateLightT <= DayNightCheck)
-            return;
-
-        updateLightT = Time.Now;
-        if (SettingMaterial.IsNightNow())
-            TurnHeadLightsOn();
-        else
-            TurnHeadLightsOff();
-    }
+    public override void UpdateHeadLights() => FollowDayAndNight();
 
     /// <summary>Whether the car's box reaches within the given distances of its crossroad's extent along the road.</summary>
     public bool IsNearCrossRoad(float before, float after)

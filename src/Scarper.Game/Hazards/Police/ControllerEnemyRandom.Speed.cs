@@ -100,21 +100,5 @@ public sealed partial class ControllerEnemyRandom
     }
 
     /// <summary>One step of the death skid: the car turns toward a yaw drawn away from the nearer kerb.</summary>
-    public void Skid()
-    {
-        if (angleSkid == 0f)
-        {
-            int angle = Rng.Int(SkidAngleMin, SkidAngleMax);
-            angleSkid = positionStand switch
-            {
-                Position.Left => angle,
-                Position.Right => -angle,
-                _ => Rng.Int(0, 2) == 0 ? angle : -angle,
-            };
-        }
-
-        var euler = Node.LocalEuler;
-        var goal = Rotations.Euler(euler.X, angleSkid, euler.Z);
-        Node.LocalRotation = Rotations.Slerp(Node.LocalRotation, goal, Time.Delta * SkidTurnRate);
-    }
+    public void Skid() => PoliceSkid.Turn(Node, positionStand, ref angleSkid, SkidAngleMin, SkidAngleMax, SkidTurnRate);
 }

@@ -10,8 +10,6 @@ namespace Scarper.Game.Road.Scenery;
 /// </summary>
 public sealed partial class Building : Component
 {
-    private const float LightPeriod = 1f;
-
     public enum TypeBuilding
     {
         Standard = 0,
@@ -75,11 +73,8 @@ public sealed partial class Building : Component
 
     protected override void Step()
     {
-        if (lights.Length == 0 || Time.Now - updateLightT <= LightPeriod)
-            return;
-
-        updateLightT = Time.Now;
-        SetLights(SettingMaterial.IsNightNow());
+        if (lights.Length > 0 && SettingMaterial.LampLook(ref updateLightT) is { } night)
+            SetLights(night);
     }
 
     protected override void OnDestroyed() => GameAttribute.OnPauseStateChanged -= OnPauseChanged;

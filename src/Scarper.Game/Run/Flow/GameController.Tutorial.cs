@@ -3,17 +3,13 @@ using Scarper.Game.Services.Veltrix;
 
 namespace Scarper.Game.Run;
 
-// The guided first run: its steps, what starts them over, how an action completes one, and the close. The hints are
-// in GameController.TutorialHints.cs, and what the vehicle and the police ask of the lesson in GameController.TutorialQueries.cs.
+// The guided first run: its steps, what starts them over and how an action completes one. The close is in
+// GameController.TutorialClose.cs, the hints in GameController.TutorialHints.cs, and what the vehicle and the police ask
+// of the lesson in GameController.TutorialQueries.cs.
 public sealed partial class GameController
 {
     /// <summary>The step index while no tutorial runs.</summary>
     public const int TutorialOff = 9999999;
-
-    public const string EndTutorialRoutine = "EndTutorial";
-
-    /// <summary>Seconds the closing waits after the last step before the run becomes an ordinary one.</summary>
-    private const float TutorialCloseDelay = 5f;
 
     /// <summary>The lessons in order; the first two are the lane steps that wait for the triggers "1" and "2".</summary>
     public TutorialStep[] tutorialSteps = [];
@@ -132,31 +128,6 @@ public sealed partial class GameController
             StopRoutines(EndTutorialRoutine);
             StartRoutine(EndTutorial(), EndTutorialRoutine);
         }
-    }
-
-    public IEnumerable<Wait> EndTutorial()
-    {
-        foreach (var step in tutorialSteps)
-            step.ShowHint(false);
-        yield return Wait.Frame;
-        yield return Wait.Seconds(TutorialCloseDelay);
-        while (GameAttribute.Instance?.IsPaused == true)
-            yield return Wait.Frame;
-
-        Tutorial = false;
-        FirstPlay = false;
-        // A revive during the close started the steps again; none of them is due, or shows, in the ordinary run.
-        tutorialStep = TutorialOff;
-        TutorialHide();
-        GameData.SaveTutorial(false);
-        GameData.SaveFirstPlay(false);
-        GameData.SaveToDisk();
-        GameData.DisableFirstTimeUseBehaviourIfNecessary();
-        SetTutorialColliders(false);
-        PatternSystem.Instance?.TutorialDone();
-        TutorialScreen?.OnTutorialFinished();
-        OnTutorialFinished();
-        Bridge.logEventGoogleAnalytics("Game", "Level1", "Start_ftue");
     }
 
     private void SetTutorialColliders(bool active)

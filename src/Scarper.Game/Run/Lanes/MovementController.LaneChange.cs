@@ -3,11 +3,13 @@ namespace Scarper.Game.Run;
 // The slide from one lane to the next: sideways at a steady speed, leaning into the turn, then straight on the centre.
 public partial class MovementController
 {
-    private const float SideSpeed = 9f;
-
-    // Blends so fast that the side speed is in practice reached in the first frame.
-    private const float SideBlendRate = 500f;
     private const float LeanDegrees = 30f;
+
+    /// <summary>Sideways speed of a lane change, in units a second.</summary>
+    protected virtual float SideSpeed => 9f;
+
+    /// <summary>Per second; so fast that the side speed is in practice reached in the first frame.</summary>
+    protected virtual float SideBlendRate => 500f;
 
     public bool HasToMove()
     {
@@ -26,7 +28,7 @@ public partial class MovementController
     }
 
     /// <summary>Runs once a frame, also while the run stands still; only the step moves the mover.</summary>
-    protected virtual IEnumerable<Wait> ChangeLane(LanePosition target)
+    protected IEnumerable<Wait> ChangeLane(LanePosition target)
     {
         CenterRotation = false;
         CurrentLane = target;
@@ -39,8 +41,7 @@ public partial class MovementController
             float x = Node.Position.X;
             float side = x > target.CentralLanePosition ? -1f : 1f;
             SideMovement = Maths.Lerp(SideMovement, Vector3.UnitX * side * SideSpeed, Time.Delta * SideBlendRate);
-            float lean = !HasToRotate() ? 0f : x > target.CentralLanePosition * 0.5f ? -LeanDegrees : LeanDegrees;
-            TurnToYaw(lean, SpeedRotLane * Time.Delta);
+            Lean(!HasToRotate() ? 0f : x > target.CentralLanePosition * 0.5f ? -LeanDegrees : LeanDegrees);
             yield return Wait.Frame;
         }
 

@@ -2,7 +2,7 @@ namespace Scarper.Game.Run;
 
 /// <summary>
 /// A scripted vehicle that keeps pace with the run and slides from lane to lane, leaning into the turn. Subclasses may
-/// change how it moves each step and how it changes lane.
+/// change how fast it slides and how it leans.
 /// </summary>
 public partial class MovementController : Component
 {
@@ -66,17 +66,21 @@ public partial class MovementController : Component
             Move();
     }
 
-    protected virtual void Move()
+    private void Move()
     {
         UpdateMovement(SideMovement + ForwardMovement());
         if (CenterRotation)
-            TurnToYaw(0f, SpeedRotLane * Time.Delta);
+            Lean(0f);
     }
 
-    protected void TurnToYaw(float yaw, float factor)
+    /// <summary>
+    /// One frame's turn toward a lean of <paramref name="degrees"/>, positive into a change to the right; a car leans by
+    /// turning its nose.
+    /// </summary>
+    protected virtual void Lean(float degrees)
     {
         var euler = Node.LocalEuler;
-        Node.LocalRotation = Rotations.Slerp(Node.LocalRotation, Rotations.Euler(euler.X, yaw, euler.Z), factor);
+        Node.LocalRotation = Rotations.Slerp(Node.LocalRotation, Rotations.Euler(euler.X, degrees, euler.Z), SpeedRotLane * Time.Delta);
     }
 
     protected bool IsNearPlayer() =>

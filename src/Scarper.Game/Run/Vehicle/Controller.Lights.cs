@@ -7,7 +7,6 @@ namespace Scarper.Game.Run;
 public partial class Controller
 {
     private const float HeadLightsBlink = 0.1f;
-    private const float DayNightCheck = 1f;
 
     public ClipPlayer? policeLights;
     public Node[] headLights = [];
@@ -37,14 +36,22 @@ public partial class Controller
             else
                 TurnHeadLightsOff();
         }
-        else if (Time.Now - updateLightT > DayNightCheck)
+        else
         {
-            updateLightT = Time.Now;
-            if (SettingMaterial.IsNightNow())
-                TurnHeadLightsOn();
-            else
-                TurnHeadLightsOff();
+            FollowDayAndNight();
         }
+    }
+
+    /// <summary>Head lights on at night and off by day.</summary>
+    protected void FollowDayAndNight()
+    {
+        if (SettingMaterial.LampLook(ref updateLightT) is not { } night)
+            return;
+
+        if (night)
+            TurnHeadLightsOn();
+        else
+            TurnHeadLightsOff();
     }
 
     public void TurnHeadLightsOn()

@@ -35,19 +35,3 @@ public sealed class AlphaTween : Tween
             widget.Alpha = From + (To - From) * share;
     }
 }
-
-/// <summary>Changes the colour of the widget on the node, alpha included.</summary>
-public sealed class ColorTween : Tween
-{
-    public Color From { get; set; } = Color.White;
-
-    public Color To { get; set; } = Color.White;
-
-    protected override void Apply(float share)
-    {
-        if (Node.Get<Widget>() is { } widget)
-            widget.Color = new Color(
-                From.R + (To.R - From.R) * share, From.G + (To.G - From.G) * share,
-                From.B + (To.B - From.B) * share, From.A + (To.A - From.A) * share);
-    }
-}

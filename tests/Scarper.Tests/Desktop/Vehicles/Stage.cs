@@ -1,4 +1,5 @@
 using Scarper.Content.Art;
+using Scarper.Content.Scenery;
 using Scarper.Content.Vehicles;
 using KitParts = Scarper.Content.Art.Kit;
 
@@ -14,7 +15,7 @@ internal sealed class Stage : IDisposable
     {
         Night = night;
         Light(night);
-        var road = new Material("Road") { MainTexture = Roads.Texture(Roads.Town) };
+        var road = new Material("Road") { MainTexture = SurfaceTextures.Road[0] };
         foreach (var material in VehicleCatalogue.Materials.Append(plain).Append(road))
             material.SetFloat(ShaderNames.Brightness, night ? Atmosphere.NightBrightness : Atmosphere.DayBrightness);
 
@@ -23,7 +24,7 @@ internal sealed class Stage : IDisposable
         camera.Spawn();
         camera.LookAt(lookAt);
 
-        var asphalt = KitParts.Box(6f, 0.2f, 60f, 0f).Moved(0f, -0.1f, 10f).Mapped(new Vector2(6f, Roads.TileLength), new Vector2(0.5f, 0f));
+        var asphalt = KitParts.Box(6f, 0.2f, 60f, 0f).Moved(0f, -0.1f, 10f).Mapped(new Vector2(SurfacePainting.Span, SurfacePainting.TileLength), new Vector2(0.5f, 0f));
         Place(new Model { SliceStep = 2f }.Add(asphalt).Build(), road);
         var pavement = KitParts.Box(14f, 0.3f, 60f, 0.05f).Moved(10f, -0.12f, 10f).AndMirror().Coloured(Palette.Pavement);
         Place(new Model().Add(pavement).Build(), plain);

@@ -1,8 +1,9 @@
+using System.Runtime.CompilerServices;
 using Scarper.Game.Hazards;
 using Scarper.Game.Progress;
 using Scarper.Game.Road.Scenery;
 using Scarper.Game.Run;
-using System.Runtime.CompilerServices;
+using Scarper.Tests.Platform;
 
 namespace Scarper.Tests.Game.Road;
 
@@ -138,14 +139,5 @@ internal sealed class RoadRig : IDisposable
         foreach (string part in new[] { "Near", "Middle", "Far" })
             floor.AddChild(new Node(part) { Tag = Tags.Floor }).Add(new MeshRenderer(mesh, new Material("Asphalt")));
         return floor;
-    }
-}
-
-internal static class NodeBuilding
-{
-    public static Node With(this Node node, Component component)
-    {
-        node.Add(component);
-        return node;
     }
 }

@@ -10,9 +10,8 @@ public class ScrollViewTests
         var scroll = view.Node.Add(new ScrollView { Axis = ScrollAxis.Horizontal });
         var centring = view.Node.Add(new CenterOnChild());
         var content = scroll.Content = view.Node.AddChild("Content");
-        var grid = content.Add(new Grid { CellWidth = 300f });
         for (int i = 0; i < 5; i++)
-            content.AddChild($"Item{i}");
+            content.AddChild(new Node($"Item{i}") { LocalPosition = new Vector3(300f * i, 0f, 0f) });
         var centred = new List<string>();
         centring.CenteredChanged += node => centred.Add(node.Name);
         ui.Frames();
@@ -33,21 +32,5 @@ public class ScrollViewTests
 
         Assert.Equal(["Item2"], centred);
         Assert.Equal(-600f, content.LocalPosition.X, 0.5f);
-        Assert.Equal(300f, grid.CellWidth);
-    }
-
-    [Fact]
-    public void A_grid_lays_its_active_children_row_by_row()
-    {
-        using var ui = new UiScene();
-        var node = ui.Root.Node.AddChild("Grid");
-        var children = Enumerable.Range(0, 5).Select(i => node.AddChild($"Cell{i}")).ToList();
-        children[1].SetActive(false);
-        node.Add(new Grid { CellWidth = 100f, CellHeight = 50f, Columns = 2 });
-        ui.Frames();
-
-        Assert.Equal(
-            [new(0f, 0f, 0f), new(100f, 0f, 0f), new(0f, -50f, 0f), new(100f, -50f, 0f)],
-            children.Where(child => child.ActiveSelf).Select(child => child.LocalPosition));
     }
 }

@@ -1,4 +1,5 @@
 using Scarper.Content.Art;
+using Scarper.Content.Scenery;
 using Scarper.Tests.Desktop;
 using Scarper.Tests.Desktop.Vehicles;
 using KitParts = Scarper.Content.Art.Kit;
@@ -23,13 +24,13 @@ public sealed class SampleModelPictures
         camera.Add(new Camera { Backdrop = Backdrop.Sky, ShowsWorld = true });
         camera.Spawn();
 
-        var road = new Material("Road") { MainTexture = Roads.Texture(Roads.Town) };
+        var road = new Material("Road") { MainTexture = SurfaceTextures.Road[0] };
         road.SetFloat(ShaderNames.Brightness, night ? Atmosphere.NightBrightness : Atmosphere.DayBrightness);
 
         // The night picture also bends the world, to show that the long sliced meshes curve smoothly.
         foreach (var material in new[] { Plain, road })
             material.SetVector(ShaderNames.Bend, night ? new Vector4(60f, -25f, 0f, 0f) : Vector4.Zero);
-        var asphalt = KitParts.Box(6f, 0.2f, 80f, 0f).Moved(0f, -0.1f, 30f).Mapped(new Vector2(6f, Roads.TileLength), new Vector2(0.5f, 0f));
+        var asphalt = KitParts.Box(6f, 0.2f, 80f, 0f).Moved(0f, -0.1f, 30f).Mapped(new Vector2(SurfacePainting.Span, SurfacePainting.TileLength), new Vector2(0.5f, 0f));
         Place(new Model { SliceStep = 2f }.Add(asphalt).Build(), Vector3.Zero, material: road);
         var pavement = KitParts.Box(4f, 0.35f, 80f, 0.05f).Moved(5f, -0.1f, 30f).AndMirror().Coloured(Palette.Pavement);
         Place(new Model { SliceStep = 2f }.Add(pavement).Build(), Vector3.Zero);

@@ -1,4 +1,5 @@
 using Scarper.Content.Art;
+using Scarper.Content.Scenery;
 using SkiaSharp;
 
 namespace Scarper.Tests.Content.Art.Painting;
@@ -14,19 +15,10 @@ public sealed class TexturePictures
                 At(canvas, 0, i * Skies.Height, c => Skies.Paint(c, look));
         });
 
-        Sheets.Save("textures-town", 1024, 768, canvas =>
+        Sheets.Save("textures-roads", SurfacePainting.Width * Themes.All.Count, SurfacePainting.Height, canvas =>
         {
-            canvas.Clear(SKColors.White);
-            var looks = new[] { Facades.Brick, Facades.Plaster, Facades.Seaside };
-            for (int i = 0; i < looks.Length; i++)
-            {
-                At(canvas, i * 256, 0, c => Facades.PaintWindows(c, looks[i], lit: false));
-                At(canvas, i * 256, 256, c => Facades.PaintWindows(c, looks[i], lit: true));
-            }
-
-            At(canvas, 768, 0, c => Roads.Paint(c, Roads.Town));
-            At(canvas, 0, 512, c => ShopFronts.Paint(c, ShopFronts.Grocer, lit: false));
-            At(canvas, 512, 512, c => ShopFronts.Paint(c, ShopFronts.Cafe, lit: true));
+            for (int i = 0; i < Themes.All.Count; i++)
+                At(canvas, i * SurfacePainting.Width, 0, c => SurfacePainting.PaintRoad(c, Themes.All[i].Surface, dashes: true));
         });
 
         Sheets.Save("textures-skins", Skins.Size * 4, Skins.Size * 2, canvas =>
@@ -35,14 +27,6 @@ public sealed class TexturePictures
                 At(canvas, i % 4 * Skins.Size, i / 4 * Skins.Size, c => Skins.Paint(c, SkinLooks.All[i]));
         });
 
-        Sheets.Save("textures-effects", 512, 256, canvas =>
-        {
-            Painter.Flood(canvas, 512, 256, Palette.Navy);
-            At(canvas, 0, 0, c => Markings.PaintStripes(c, Palette.HazardRed, Palette.HazardWhite));
-            At(canvas, 128, 0, c => Markings.PaintStripes(c, Palette.HazardRed, Palette.HazardWhite));
-            At(canvas, 0, 128, c => Markings.PaintChevrons(c, Palette.HazardOrange, Palette.Bumper));
-            At(canvas, 128, 128, c => Markings.PaintChevrons(c, Palette.HazardOrange, Palette.Bumper));
-        });
         var effects = EffectSheet.Atlas.Texture;
         Sheets.Save("effect-sheet", effects.Width, effects.Height, canvas =>
         {

@@ -1,6 +1,7 @@
 using Scarper.Game.Road.Scenery;
 using Scarper.Game.Run;
 using Scarper.Tests.Game.Run;
+using Scarper.Tests.Platform;
 
 namespace Scarper.Tests.Game.Road.Scenery;
 

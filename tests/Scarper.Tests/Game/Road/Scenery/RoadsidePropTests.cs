@@ -1,5 +1,6 @@
 using Scarper.Game.Road.Scenery;
 using Scarper.Tests.Game.Run;
+using Scarper.Tests.Platform;
 
 namespace Scarper.Tests.Game.Road.Scenery;
 

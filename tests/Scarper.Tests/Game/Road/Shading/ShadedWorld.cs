@@ -1,6 +1,7 @@
 using Scarper.Game.Road.Shading;
 using Scarper.Tests.Game.Road;
 using Scarper.Tests.Game.Run;
+using Scarper.Tests.Platform;
 
 namespace Scarper.Tests.Game.Road.Shading;
 

@@ -1,6 +1,7 @@
 using Scarper.Game.Road.Shading;
 using Scarper.Game.Run;
 using Scarper.Tests.Game.Run;
+using Scarper.Tests.Platform;
 
 namespace Scarper.Tests.Game.Road.Shading;
 

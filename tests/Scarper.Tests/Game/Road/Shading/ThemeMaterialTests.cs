@@ -1,5 +1,6 @@
 using Scarper.Game.Road.Shading;
 using Scarper.Tests.Game.Run;
+using Scarper.Tests.Platform;
 
 namespace Scarper.Tests.Game.Road.Shading;
 

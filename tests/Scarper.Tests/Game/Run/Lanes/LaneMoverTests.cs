@@ -1,31 +1,38 @@
+using Scarper.Game.Hazards;
 using Scarper.Game.Run;
 
 namespace Scarper.Tests.Game.Run;
 
 public sealed class LaneMoverTests
 {
-    private static MovementController Mover(RunWorld world, float x = 0f)
+    private static MovementController Mover(RunWorld world, float x = 0f, bool flying = false)
     {
         var node = new Node("Boss") { Position = new Vector3(x, 0f, 10f) };
-        var mover = node.Add(new MovementController());
+        var mover = node.Add(flying ? new HelicopterMovementController() : new MovementController());
         node.Spawn();
         world.Frames(1);
         mover.IsRunning = true;
         return mover;
     }
 
-    [Fact]
-    public void A_lane_change_slides_at_nine_units_a_second_leans_and_snaps_to_the_lane()
+    // A car leans by turning its nose to the right; a helicopter keeps its heading and banks, right side down.
+    [Theory]
+    [InlineData(false, 9f)]
+    [InlineData(true, 4.5f)]
+    public void A_lane_change_slides_at_its_speed_leans_into_the_turn_and_snaps_to_the_lane(bool flying, float speed)
     {
         using var world = new RunWorld().Started();
-        var mover = Mover(world);
+        var mover = Mover(world, flying: flying);
 
         mover.MoveTo(MovementDirection.Right);
         world.Frames(3);
-        Assert.True(mover.Node.Euler.Y is > 1f and < 90f, "leans right");
+        var euler = mover.Node.Euler;
+        var (lean, untouched) = flying ? (360f - euler.Z, euler.Y) : (euler.Y, euler.Z);
+        Assert.True(lean is > 1f and < 90f, $"leans right: {euler}");
+        Assert.True(MathF.Min(untouched, 360f - untouched) < 0.5f, $"leans about one axis only: {euler}");
         int frames = world.Until(() => !mover.IsChangingLane, seconds: 1f) + 3;
 
-        Assert.Equal(1.8f / 9f, frames * RunWorld.Frame, 0.04f);
+        Assert.Equal(1.8f / speed, frames * RunWorld.Frame, 0.04f);
         Assert.Equal(1.8f, mover.Node.Position.X);
         Assert.Same(LanePosition.Right, mover.CurrentLane);
         Assert.Equal(10f + 5f * frames * RunWorld.Frame, mover.Node.Position.Z, 0.01f);
