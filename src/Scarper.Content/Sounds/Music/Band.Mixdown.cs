@@ -32,14 +32,26 @@ public sealed partial class Band
     /// <summary>Adds the parts into <paramref name="into"/>: drums dry, keys in a room, the tune with an echo.</summary>
     public void MixDown(Span<float> into, float echoDelay)
     {
-        Fx.Reverb(keys, 0.8f, 0.5f);
-        Fx.Echo(lead, echoDelay, 0.3f);
-        Fx.Reverb(lead, 0.7f, 0.4f);
-        Filter.Apply(bass, Pass.High, 30f);
-        Mixing.Add(into, drums, 0f, 0.9f);
-        Mixing.Add(into, bass, 0f, 0.5f);
-        Mixing.Add(into, keys, 0f, 0.55f);
-        Mixing.Add(into, lead, 0f, 0.5f);
+        var bus = new float[length];
+        Part(bus, drums);
+        Mixing.Add(into, bus, 0f, 0.9f);
+        Part(bus, bass);
+        Filter.Apply(bus, Pass.High, 30f);
+        Mixing.Add(into, bus, 0f, 0.5f);
+        Part(bus, keys);
+        Fx.Reverb(bus, 0.8f, 0.5f);
+        Mixing.Add(into, bus, 0f, 0.55f);
+        Part(bus, lead);
+        Fx.Echo(bus, echoDelay, 0.3f);
+        Fx.Reverb(bus, 0.7f, 0.4f);
+        Mixing.Add(into, bus, 0f, 0.5f);
+    }
+
+    private static void Part(float[] bus, List<Action<float[]>> notes)
+    {
+        Array.Clear(bus);
+        foreach (var note in notes)
+            note(bus);
     }
 
     private static int Degree(string token) =>

@@ -38,7 +38,7 @@ public sealed class WorkshopTests
 
             musicMay.Set();
             Until(game, () => music.IsReady);
-            Assert.Equal(1f, music.Data[0]);
+            Assert.Equal(1f, music.Decoded()[0]);
         }
         finally
         {
