@@ -59,7 +59,6 @@ public static class SoundLibrary
     public static IReadOnlyList<SoundEntry> All { get; } =
     [
         Effect(SoundNames.Bank, 2.4f, Alerts.BankAlarm, SoundType.Gameplay, 0.7f),
-        Entry(SoundNames.BossMusic, BossFightMusic.Length, BossFightMusic.Render, SoundType.Music, MusicVolume, loops: true),
         Effect(SoundNames.BoxOpen, 0.6f, Menus.BoxOpen, SoundType.Menu, 0.9f),
         Effect(SoundNames.BoxReward, 1.4f, Menus.Reward, SoundType.Menu, 0.9f),
         Effect(SoundNames.BuyClick, 0.6f, Menus.Buy, SoundType.Menu, 0.8f),
@@ -97,6 +96,9 @@ public static class SoundLibrary
         Effect(SoundNames.ThemeCollectable, 1.3f, Pickups.ThemeToken, SoundType.Gameplay, 0.8f),
         Effect(SoundNames.Thunder, 4f, Weather.Thunder, SoundType.Gameplay, 0.9f),
         Effect(SoundNames.UseItem, 0.6f, Alerts.PowerUp, SoundType.Gameplay, 0.8f),
+
+        // Last, so that it is made after the music that the home screen plays: the pieces are made one after another.
+        Entry(SoundNames.BossMusic, BossFightMusic.Length, BossFightMusic.Render, SoundType.Music, MusicVolume, loops: true),
     ];
 
     /// <summary>The row with that name; every name in <see cref="SoundNames"/> has one.</summary>
