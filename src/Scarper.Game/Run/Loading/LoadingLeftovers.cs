@@ -5,9 +5,9 @@ namespace Scarper.Game.Run;
 /// <summary>
 /// Gives back the memory that loading used and no longer needs. Making the models, pictures and sounds leaves far more
 /// garbage than the game keeps, much of it in buffers too large for the collector to move on its own, and the game
-/// allocates too little afterwards for a full collection ever to come by itself. So the heap is collected whole at
-/// three moments of loading that no one watches: when the loading scene's assets are made (see <see cref="GameLoader"/>),
-/// when the play scene opens, and when the road's pools are built and the last piece of music is made.
+/// allocates too little afterwards for a full collection ever to come by itself. So the heap is collected whole at the
+/// turns of loading: when the loading scene's assets are made (see <see cref="GameLoader"/>), when the play scene opens,
+/// when the road's pools are built, and once more when the last piece of music is made, if it was still on its way.
 /// </summary>
 public sealed class LoadingLeftovers : Component
 {
@@ -26,9 +26,16 @@ public sealed class LoadingLeftovers : Component
 
     private IEnumerable<Wait> Settle()
     {
-        while (PatternSystem.Instance is not { loadingComplete: true } || !Workshop.IsFinished)
+        while (PatternSystem.Instance is not { loadingComplete: true })
             yield return Wait.Frame;
 
+        // The pools are built; the last piece of music may still be on its way, and its buffers come on top.
+        Collect();
+        if (Workshop.IsFinished)
+            yield break;
+
+        while (!Workshop.IsFinished)
+            yield return Wait.Frame;
         Collect();
     }
 
