@@ -19,6 +19,12 @@ public static class SoundLibrary
     public static readonly SoundClip SirenWail = new("SirenWail", 2f * Alerts.WailPeriod, Alerts.SirenWail);
 
     /// <summary>
+    /// The home screen's music, made before the boss's: the pieces are made one after another, in the order in which
+    /// their clips come into being, and this field comes before the table.
+    /// </summary>
+    private static readonly SoundClip MainMusicClip = new(SoundNames.MainMusic, ChaseMusic.Length, ChaseMusic.Render);
+
+    /// <summary>
     /// The player's own engine is heard from the driver's seat, the same wherever the camera swings, and sits under the
     /// music.
     /// </summary>
@@ -59,6 +65,7 @@ public static class SoundLibrary
     public static IReadOnlyList<SoundEntry> All { get; } =
     [
         Effect(SoundNames.Bank, 2.4f, Alerts.BankAlarm, SoundType.Gameplay, 0.7f),
+        Entry(SoundNames.BossMusic, BossFightMusic.Length, BossFightMusic.Render, SoundType.Music, MusicVolume, loops: true),
         Effect(SoundNames.BoxOpen, 0.6f, Menus.BoxOpen, SoundType.Menu, 0.9f),
         Effect(SoundNames.BoxReward, 1.4f, Menus.Reward, SoundType.Menu, 0.9f),
         Effect(SoundNames.BuyClick, 0.6f, Menus.Buy, SoundType.Menu, 0.8f),
@@ -82,7 +89,7 @@ public static class SoundLibrary
         Effect(SoundNames.InitSkid, 1.1f, Motion.Skid, SoundType.Gameplay, 0.7f),
         Effect(SoundNames.InitSkidBang, 1f, Motion.SkidBang, SoundType.Gameplay, 0.8f),
         Effect(SoundNames.Jump, 0.55f, Motion.Jump, SoundType.Gameplay, 0.8f),
-        Entry(SoundNames.MainMusic, ChaseMusic.Length, ChaseMusic.Render, SoundType.Music, MusicVolume, loops: true),
+        new(SoundNames.MainMusic, MainMusicClip, SoundType.Music, MusicVolume, Loops: true),
         Effect(SoundNames.NewRecord, 2.3f, Menus.Fanfare, SoundType.Menu, 0.9f),
         Entry(SoundNames.Nitro, 2f, Motion.NitroBurn, SoundType.Gameplay, 0.6f, loops: true),
         Effect(SoundNames.NitroStart, 0.9f, Motion.NitroStart, SoundType.Gameplay, 0.8f),
@@ -96,9 +103,6 @@ public static class SoundLibrary
         Effect(SoundNames.ThemeCollectable, 1.3f, Pickups.ThemeToken, SoundType.Gameplay, 0.8f),
         Effect(SoundNames.Thunder, 4f, Weather.Thunder, SoundType.Gameplay, 0.9f),
         Effect(SoundNames.UseItem, 0.6f, Alerts.PowerUp, SoundType.Gameplay, 0.8f),
-
-        // Last, so that it is made after the music that the home screen plays: the pieces are made one after another.
-        Entry(SoundNames.BossMusic, BossFightMusic.Length, BossFightMusic.Render, SoundType.Music, MusicVolume, loops: true),
     ];
 
     /// <summary>The row with that name; every name in <see cref="SoundNames"/> has one.</summary>
