@@ -1,5 +1,6 @@
 using Scarper.Content.Screens;
 using Scarper.Game.Progress;
+using Scarper.Game.Run;
 using Scarper.Game.Screens;
 using Scarper.Game.Services;
 using Scarper.Game.Services.Debug;
@@ -47,6 +48,7 @@ public static partial class GamePlayScene
         node.Add(new AppEventHandler());
         node.Add(new SocialRewardController());
         node.Add(new FreeMemoryAtStartUp());
+        node.Add(new LoadingLeftovers());
 
         // Complete, but not armed: nothing in this game turns the reports on.
         node.Add(new CrashReporter

@@ -19,6 +19,12 @@ public static class SoundLibrary
     public static readonly SoundClip SirenWail = new("SirenWail", 2f * Alerts.WailPeriod, Alerts.SirenWail);
 
     /// <summary>
+    /// The home screen's music, made before the boss's: the pieces are made one after another, in the order in which
+    /// their clips come into being, and this field comes before the table.
+    /// </summary>
+    private static readonly SoundClip MainMusicClip = new(SoundNames.MainMusic, ChaseMusic.Length, ChaseMusic.Render);
+
+    /// <summary>
     /// The player's own engine is heard from the driver's seat, the same wherever the camera swings, and sits under the
     /// music.
     /// </summary>
@@ -83,7 +89,7 @@ public static class SoundLibrary
         Effect(SoundNames.InitSkid, 1.1f, Motion.Skid, SoundType.Gameplay, 0.7f),
         Effect(SoundNames.InitSkidBang, 1f, Motion.SkidBang, SoundType.Gameplay, 0.8f),
         Effect(SoundNames.Jump, 0.55f, Motion.Jump, SoundType.Gameplay, 0.8f),
-        Entry(SoundNames.MainMusic, ChaseMusic.Length, ChaseMusic.Render, SoundType.Music, MusicVolume, loops: true),
+        new(SoundNames.MainMusic, MainMusicClip, SoundType.Music, MusicVolume, Loops: true),
         Effect(SoundNames.NewRecord, 2.3f, Menus.Fanfare, SoundType.Menu, 0.9f),
         Entry(SoundNames.Nitro, 2f, Motion.NitroBurn, SoundType.Gameplay, 0.6f, loops: true),
         Effect(SoundNames.NitroStart, 0.9f, Motion.NitroStart, SoundType.Gameplay, 0.8f),

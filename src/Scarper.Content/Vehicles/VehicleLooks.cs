@@ -11,6 +11,8 @@ public static class VehicleLooks
     /// <summary>Warmer than the lamp itself, so the pool reads as light on the road rather than as mist.</summary>
     private static readonly Color PoolLight = Color.Hex(0xFFCF6E);
 
+    private static readonly Dictionary<(float, float), Mesh> ShadowMeshes = [];
+
     /// <summary>Vertex-coloured and lit; glowing vertices keep their colour at night.</summary>
     public static readonly Material Body = new("Vehicle");
 
@@ -49,11 +51,18 @@ public static class VehicleLooks
 
     public static Mesh Built(Shape shape, float shadeHeight = 0.7f) => new(() => new Model { ShadeHeight = shadeHeight }.Add(shape).Build());
 
-    /// <summary>A blob shadow for a footprint, shared by every copy of one vehicle.</summary>
+    /// <summary>A blob shadow for a footprint, shared by every vehicle of that size.</summary>
     public static Node Shadow(float width, float length)
     {
+        Mesh? mesh;
+        lock (ShadowMeshes)
+        {
+            if (!ShadowMeshes.TryGetValue((width, length), out mesh))
+                ShadowMeshes[(width, length)] = mesh = new Mesh(() => Kit.BlobShadow(width, length));
+        }
+
         var node = new Node("Shadow") { Tag = Tags.Shadow };
-        node.Add(new MeshRenderer(new Mesh(() => Kit.BlobShadow(width, length)), Shadows.Material));
+        node.Add(new MeshRenderer(mesh, Shadows.Material));
         return node;
     }
 

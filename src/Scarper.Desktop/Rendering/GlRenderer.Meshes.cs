@@ -98,7 +98,7 @@ public sealed partial class GlRenderer
                 continue;
 
             var model = mesh.Node.MatrixRelativeTo(origin);
-            var box = mesh.Mesh.Data.Bounds.Transformed(model);
+            var box = mesh.Mesh.Bounds.Transformed(model);
             float ahead = Vector3.Dot(box.Center, forward);
             if (ahead > mesh.MaxDistance || !Sees(frame, mesh.Material, box, ahead))
                 continue;

@@ -58,7 +58,6 @@ public sealed partial class GlRenderer : IDisposable
     /// <summary>Draws a frame into a window of that many pixels.</summary>
     public void Draw(int windowWidth, int windowHeight)
     {
-        cache.BeginFrame();
         drawCalls = triangles = 0;
         var box = Letterbox.Fit(windowWidth, windowHeight);
         int width = Math.Max(1, (int)MathF.Round(box.Width)), height = Math.Max(1, (int)MathF.Round(box.Height));

@@ -1,84 +1,87 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Scarper.Platform.Texture;
 
 namespace Scarper.Desktop;
 
-/// <summary>The renderer's copies of meshes and textures, made on first use and dropped when nothing has drawn them lately.</summary>
+/// <summary>
+/// The renderer's copies of meshes and textures, made on first use. Once a copy is made the asset lets go of its own
+/// data, so each picture and shape is held once; a copy is freed when its asset is gone.
+/// </summary>
 internal sealed unsafe class GpuCache(GL gl) : IDisposable
 {
-    /// <summary>Frames that a copy may go unused before a release of unused assets frees it.</summary>
-    private const int UnusedFrames = 120;
-
-    private readonly Dictionary<Mesh, GpuMesh> meshes = [];
-    private readonly Dictionary<Texture, GpuTexture> textures = [];
-    private readonly List<Mesh> staleMeshes = [];
-    private readonly List<Texture> staleTextures = [];
-    private long frame;
+    private readonly ConditionalWeakTable<Mesh, GpuMesh> meshes = [];
+    private readonly ConditionalWeakTable<Texture, GpuTexture> textures = [];
+    private readonly List<GpuMesh> meshCopies = [];
+    private readonly List<GpuTexture> textureCopies = [];
 
     public sealed class GpuMesh
     {
         public uint Vao, Vertices, Indices;
         public int IndexCount;
-        public long LastUsed;
+        internal WeakReference<Mesh> Owner = null!;
     }
 
     private sealed class GpuTexture
     {
         public uint Handle;
-        public long LastUsed;
+        public WeakReference<Texture> Owner = null!;
     }
-
-    public void BeginFrame() => frame++;
 
     /// <summary>The vertex array of a mesh; attributes 5 to 9 are left for the caller's copies.</summary>
     public GpuMesh Get(Mesh mesh)
     {
-        if (!meshes.TryGetValue(mesh, out var gpu))
-            meshes[mesh] = gpu = Upload(mesh.Data);
-        gpu.LastUsed = frame;
+        if (meshes.TryGetValue(mesh, out var gpu))
+            return gpu;
+
+        gpu = Upload(mesh.Data);
+        gpu.Owner = new WeakReference<Mesh>(mesh);
+        meshes.Add(mesh, gpu);
+        meshCopies.Add(gpu);
+        mesh.Release();
         return gpu;
     }
 
     public uint Get(Texture texture)
     {
-        if (!textures.TryGetValue(texture, out var gpu))
-            textures[texture] = gpu = new GpuTexture { Handle = Upload(texture) };
-        gpu.LastUsed = frame;
+        if (textures.TryGetValue(texture, out var gpu))
+            return gpu.Handle;
+
+        gpu = new GpuTexture { Handle = Upload(texture), Owner = new WeakReference<Texture>(texture) };
+        textures.Add(texture, gpu);
+        textureCopies.Add(gpu);
+        texture.Release();
         return gpu.Handle;
     }
 
-    /// <summary>Frees what nothing has drawn for a while.</summary>
+    /// <summary>Frees the copies of assets that nothing refers to any more.</summary>
     public void ReleaseUnused()
     {
-        foreach (var (mesh, gpu) in meshes)
+        meshCopies.RemoveAll(gpu =>
         {
-            if (frame - gpu.LastUsed > UnusedFrames)
-                staleMeshes.Add(mesh);
-        }
-
-        foreach (var (texture, gpu) in textures)
+            bool gone = !gpu.Owner.TryGetTarget(out _);
+            if (gone)
+                Free(gpu);
+            return gone;
+        });
+        textureCopies.RemoveAll(gpu =>
         {
-            if (frame - gpu.LastUsed > UnusedFrames)
-                staleTextures.Add(texture);
-        }
-
-        foreach (var mesh in staleMeshes)
-            Free(meshes[mesh]);
-        foreach (var texture in staleTextures)
-            gl.DeleteTexture(textures[texture].Handle);
-        staleMeshes.ForEach(mesh => meshes.Remove(mesh));
-        staleTextures.ForEach(texture => textures.Remove(texture));
-        staleMeshes.Clear();
-        staleTextures.Clear();
+            bool gone = !gpu.Owner.TryGetTarget(out _);
+            if (gone)
+                gl.DeleteTexture(gpu.Handle);
+            return gone;
+        });
     }
 
     public void Dispose()
     {
-        foreach (var gpu in meshes.Values)
+        foreach (var gpu in meshCopies)
             Free(gpu);
-        foreach (var gpu in textures.Values)
+        foreach (var gpu in textureCopies)
             gl.DeleteTexture(gpu.Handle);
+        meshCopies.Clear();
+        textureCopies.Clear();
         meshes.Clear();
         textures.Clear();
     }

@@ -1,7 +1,7 @@
 namespace Scarper.Platform;
 
 /// <summary>Where the mixer is in one source's clip, and how loud it is in each ear. Device thread only.</summary>
-internal sealed class Playhead(SoundSource key, int playCount, float[] samples, double position)
+internal sealed class Playhead(SoundSource key, int playCount, short[] samples, double position)
 {
     /// <summary>Gains glide to a new value over 5 ms, so volume steps, pans, starts and stops never click.</summary>
     private const float GlidePerSample = 1f / (0.005f * SoundClip.SampleRate);
@@ -61,8 +61,9 @@ internal sealed class Playhead(SoundSource key, int playCount, float[] samples, 
 
             int i = (int)Position;
             float fraction = (float)(Position - i);
-            float next = i + 1 < length ? samples[i + 1] : Loops ? samples[0] : 0f;
-            float value = samples[i] + (next - samples[i]) * fraction;
+            float here = samples[i] * SoundClip.Step;
+            float next = (i + 1 < length ? samples[i + 1] : Loops ? samples[0] : 0) * SoundClip.Step;
+            float value = here + (next - here) * fraction;
             stereo[f * 2] += value * left;
             stereo[f * 2 + 1] += value * right;
             Position += Pitch;

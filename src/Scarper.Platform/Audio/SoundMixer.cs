@@ -24,7 +24,7 @@ public sealed partial class SoundMixer
 
     /// <summary>What one source asks of the mixer this frame. Gains already hold volume, distance and pan.</summary>
     private readonly record struct Voice(
-        SoundSource Key, int PlayCount, float[] Samples, double Position, float Pitch, bool Loops, float Left, float Right);
+        SoundSource Key, int PlayCount, short[] Samples, double Position, float Pitch, bool Loops, float Left, float Right);
 
     /// <summary>Takes this frame's sources and listener. Game thread only.</summary>
     public void Capture()

@@ -118,9 +118,9 @@ public sealed class SphereCollider(Vector3 center, float radius) : Collider
 /// <summary>The box that just holds a mesh.</summary>
 public sealed class MeshCollider(Mesh mesh) : Collider
 {
-    internal override Vector3 LocalCenter => mesh.Data.Bounds.Center;
+    internal override Vector3 LocalCenter => mesh.Bounds.Center;
 
     protected internal override Component Copy() => new MeshCollider(mesh) { IsTrigger = IsTrigger };
 
-    private protected override Volume Place() => PlaceBox(mesh.Data.Bounds.Center, mesh.Data.Bounds.Size);
+    private protected override Volume Place() => PlaceBox(mesh.Bounds.Center, mesh.Bounds.Size);
 }

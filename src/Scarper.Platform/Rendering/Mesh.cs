@@ -36,4 +36,12 @@ public sealed class MeshData(Vertex[] vertices, int[] indices)
 }
 
 /// <summary>A shape to draw. All renderers that share a mesh and a material are drawn in one call.</summary>
-public sealed class Mesh(Func<MeshData> recipe) : Asset<MeshData>(recipe);
+public sealed class Mesh(Func<MeshData> recipe) : Asset<MeshData>(recipe)
+{
+    private Bounds? bounds;
+
+    /// <summary>The box round the shape. It outlives a <see cref="Asset{TData}.Release"/>: culling and colliders read it every frame.</summary>
+    public Bounds Bounds => bounds ??= Data.Bounds;
+
+    protected override void Keep(MeshData data) => bounds ??= data.Bounds;
+}

@@ -56,7 +56,14 @@ public sealed class QuadBatch
     }
 
     /// <summary>Adds a quad by its corners, in order round its edge. Both sides show.</summary>
-    public void Add(in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d) => vertices.AddRange([a, b, c, d]);
+    public void Add(in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
+    {
+        // One at a time: a range would be a new array for every quad of every frame.
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
+        vertices.Add(d);
+    }
 
     /// <summary>Adds a parallelogram that shows <paramref name="region"/> of the texture the right way up.</summary>
     public void Add(Vector3 center, Vector3 halfRight, Vector3 halfUp, Rect region, Color color)

@@ -29,17 +29,38 @@ public sealed partial class Band
         ["b10"] = 15,
     };
 
-    /// <summary>Adds the parts into <paramref name="into"/>: drums dry, keys in a room, the tune with an echo.</summary>
-    public void MixDown(Span<float> into, float echoDelay)
+    /// <summary>
+    /// Adds the parts into <paramref name="loop"/>: drums dry, keys in a room, the tune with an echo. Whatever the band
+    /// plays past the loop's end is laid over its start, where it would ring on the next time round.
+    /// </summary>
+    public void MixDown(Span<float> loop, float echoDelay)
     {
-        Fx.Reverb(keys, 0.8f, 0.5f);
-        Fx.Echo(lead, echoDelay, 0.3f);
-        Fx.Reverb(lead, 0.7f, 0.4f);
-        Filter.Apply(bass, Pass.High, 30f);
-        Mixing.Add(into, drums, 0f, 0.9f);
-        Mixing.Add(into, bass, 0f, 0.5f);
-        Mixing.Add(into, keys, 0f, 0.55f);
-        Mixing.Add(into, lead, 0f, 0.5f);
+        var bus = new float[length];
+        Part(bus, drums);
+        Fold(loop, bus, 0.9f);
+        Part(bus, bass);
+        Filter.Apply(bus, Pass.High, 30f);
+        Fold(loop, bus, 0.5f);
+        Part(bus, keys);
+        Fx.Reverb(bus, 0.8f, 0.5f);
+        Fold(loop, bus, 0.55f);
+        Part(bus, lead);
+        Fx.Echo(bus, echoDelay, 0.3f);
+        Fx.Reverb(bus, 0.7f, 0.4f);
+        Fold(loop, bus, 0.5f);
+    }
+
+    private static void Fold(Span<float> loop, ReadOnlySpan<float> bus, float gain)
+    {
+        for (int i = 0; i < bus.Length; i++)
+            loop[i % loop.Length] += gain * bus[i];
+    }
+
+    private static void Part(float[] bus, List<Action<float[]>> notes)
+    {
+        Array.Clear(bus);
+        foreach (var note in notes)
+            note(bus);
     }
 
     private static int Degree(string token) =>

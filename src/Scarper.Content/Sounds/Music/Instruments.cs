@@ -10,7 +10,7 @@ public static class Instruments
     {
         float hz = Note.Hz(midi);
         float length = seconds + 0.06f;
-        var note = new float[Samples.Of(length)];
+        var note = Scratch.Silence(Samples.Of(length));
         var level = Envelope.Adsr(0.003f, 0.12f, 0.65f, 0.05f, seconds);
         Oscillator.Add(note, 0f, length, Wave.Saw, Sweep.Hold(hz), level.Times(0.6f));
         Oscillator.Add(note, 0f, length, Wave.Square, Sweep.Hold(hz * 0.5f), level.Times(0.25f), 0.5f);
@@ -22,7 +22,7 @@ public static class Instruments
     public static void Keys(float[] bus, float at, float seconds, int[] chord, float velocity)
     {
         float length = seconds + 0.12f;
-        var stab = new float[Samples.Of(length)];
+        var stab = Scratch.Silence(Samples.Of(length));
         foreach (int midi in chord)
         {
             float hz = Note.Hz(midi);
@@ -39,7 +39,7 @@ public static class Instruments
     public static void Pad(float[] bus, float at, float seconds, int[] chord, float velocity)
     {
         float length = seconds + 0.4f;
-        var pad = new float[Samples.Of(length)];
+        var pad = Scratch.Silence(Samples.Of(length));
         foreach (int midi in chord)
         {
             float hz = Note.Hz(midi);
@@ -57,7 +57,7 @@ public static class Instruments
     {
         float hz = Note.Hz(midi);
         float length = seconds + 0.08f;
-        var note = new float[Samples.Of(length)];
+        var note = Scratch.Silence(Samples.Of(length));
         Shape vibrato = t => hz * (1f + 0.006f * MathF.Min(1f, MathF.Max(0f, t - 0.15f) * 4f) * MathF.Sin(MathF.Tau * 5.5f * t));
         Oscillator.Add(note, 0f, length, Wave.Square, vibrato, Envelope.Adsr(0.008f, 0.1f, 0.75f, 0.07f, seconds).Times(0.5f), width);
         Oscillator.Add(note, 0f, length, Wave.Triangle, vibrato.Times(2f), Envelope.Adsr(0.008f, 0.1f, 0.6f, 0.07f, seconds).Times(0.2f));

@@ -13,18 +13,16 @@ public static class Piece
 
     public static void Render(float[] loop, Tempo tempo, Section[] form, float swing, float bassBrightness)
     {
-        Loop.Fold(loop, Tail, longer =>
+        // The band plays past the end, and the mixdown lays what rings on over the start, as Loop.Fold does.
+        var band = new Band(tempo, loop.Length + Samples.Of(Tail)) { Swing = swing, BassBrightness = bassBrightness };
+        int bar = 0;
+        foreach (var section in form)
         {
-            var band = new Band(tempo, longer.Length) { Swing = swing, BassBrightness = bassBrightness };
-            int bar = 0;
-            foreach (var section in form)
-            {
-                band.Play(section, bar);
-                bar += section.Bars;
-            }
+            band.Play(section, bar);
+            bar += section.Bars;
+        }
 
-            band.MixDown(longer, echoDelay: tempo.Step * 3f);
-        });
+        band.MixDown(loop, echoDelay: tempo.Step * 3f);
 
         // A gentle saturation glues the parts and tames the odd drum peak, then the whole is levelled.
         Fx.Drive(loop, 1.15f);

@@ -17,12 +17,10 @@ public static class Envelope
     };
 
     /// <summary>A struck sound: a soft attack, then dies away by e every <paramref name="decay"/> seconds.</summary>
-    public static Shape Strike(float decay, float attack = Soft) => t =>
-        t < 0f ? 0f : t < attack ? t / attack : MathF.Exp(-(t - attack) / decay);
+    public static Shape Strike(float decay, float attack = Soft) => t => Struck(t, decay, attack);
 
     /// <summary>A strike that is cut off smoothly at <paramref name="length"/>, for sounds placed in a fixed slot.</summary>
-    public static Shape Strike(float decay, float length, float attack) => t =>
-        Strike(decay, attack)(t) * Gate(t, length);
+    public static Shape Strike(float decay, float length, float attack) => t => Struck(t, decay, attack) * Gate(t, length);
 
     /// <summary>Swells from nothing to full over <paramref name="rise"/>, then fades over <paramref name="fall"/>.</summary>
     public static Shape Swell(float rise, float fall) => t =>
@@ -33,6 +31,9 @@ public static class Envelope
         t < 0f || t > length ? 0f : MathF.Min(1f, MathF.Min(t, length - t) / Soft);
 
     public static Shape Times(this Shape a, Shape b) => t => a(t) * b(t);
+
+    private static float Struck(float t, float decay, float attack) =>
+        t < 0f ? 0f : t < attack ? t / attack : MathF.Exp(-(t - attack) / decay);
 
     private static float Held(float attack, float decay, float sustain, float t) =>
         t < attack ? t / attack : t < attack + decay ? 1f - (1f - sustain) * (t - attack) / decay : sustain;

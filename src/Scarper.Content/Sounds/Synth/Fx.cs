@@ -20,42 +20,56 @@ public static class Fx
     }
 
     /// <summary>A small room: four combs in parallel, then two all-passes that smear their echoes together.</summary>
+    /// <remarks>Played one sample at a time, so the room needs no buffer as long as the sound.</remarks>
     /// <param name="size">0.5 is a garage, 1 a hall.</param>
     public static void Reverb(Span<float> span, float size, float mix)
     {
-        var wet = new float[span.Length];
-        ReadOnlySpan<float> combs = [0.0297f, 0.0371f, 0.0411f, 0.0437f];
-        foreach (float seconds in combs)
-            Comb(span, wet, Samples.Of(seconds * size), 0.78f);
+        ReadOnlySpan<float> combSeconds = [0.0297f, 0.0371f, 0.0411f, 0.0437f];
+        Span<Comb> combs = [default, default, default, default];
+        for (int c = 0; c < combs.Length; c++)
+            combs[c] = new Comb(Samples.Of(combSeconds[c] * size), 0.78f);
+        var smear = new AllPass(Samples.Of(0.005f), 0.7f);
+        var diffuse = new AllPass(Samples.Of(0.0017f), 0.7f);
 
-        AllPass(wet, Samples.Of(0.005f), 0.7f);
-        AllPass(wet, Samples.Of(0.0017f), 0.7f);
         for (int i = 0; i < span.Length; i++)
-            span[i] += mix * 0.25f * wet[i];
-    }
-
-    private static void Comb(ReadOnlySpan<float> dry, Span<float> wet, int delay, float feedback)
-    {
-        var line = new float[delay];
-        float damped = 0;
-        for (int i = 0; i < dry.Length; i++)
         {
-            float out_ = line[i % delay];
-            damped = out_ * 0.6f + damped * 0.4f;
-            line[i % delay] = dry[i] + damped * feedback;
-            wet[i] += out_;
+            float dry = span[i];
+            float wet = 0f;
+            for (int c = 0; c < combs.Length; c++)
+                wet += combs[c].Next(dry);
+            wet = diffuse.Next(smear.Next(wet));
+            span[i] = dry + mix * 0.25f * wet;
         }
     }
 
-    private static void AllPass(Span<float> span, int delay, float gain)
+    /// <summary>A damped feedback delay: the room's repeated echoes.</summary>
+    private struct Comb(int delay, float feedback)
     {
-        var line = new float[delay];
-        for (int i = 0; i < span.Length; i++)
+        private readonly float[] line = new float[delay];
+        private float damped;
+        private int at;
+
+        public float Next(float dry)
         {
-            float held = line[i % delay];
-            float input = span[i];
-            line[i % delay] = input + held * gain;
-            span[i] = held - input * gain;
+            float out_ = line[at];
+            damped = out_ * 0.6f + damped * 0.4f;
+            line[at] = dry + damped * feedback;
+            at = at + 1 == line.Length ? 0 : at + 1;
+            return out_;
+        }
+    }
+
+    private struct AllPass(int delay, float gain)
+    {
+        private readonly float[] line = new float[delay];
+        private int at;
+
+        public float Next(float input)
+        {
+            float held = line[at];
+            line[at] = input + held * gain;
+            at = at + 1 == line.Length ? 0 : at + 1;
+            return held - input * gain;
         }
     }
 }

@@ -74,6 +74,9 @@ public sealed class GameLoader : Component, ConsentListener
         }
 
         Show(0.5f);
+
+        // The loading scene's assets are made: their leftovers go before the play scene makes its own.
+        LoadingLeftovers.Collect();
         Load = Scene.Load(sceneToLoad);
         while (!Load.IsDone)
         {

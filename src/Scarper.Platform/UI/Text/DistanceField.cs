@@ -7,38 +7,53 @@ internal static class DistanceField
     private const float Far = 1e10f;
 
     /// <summary>
-    /// For each pixel, how far its centre lies inside the shape (positive) or outside it (negative), in pixels, with the
-    /// zero halfway between the last pixel in and the first pixel out.
+    /// Room for the fields of one painter at a time. A glyph's fine canvas is large enough that buffers of its own would
+    /// be hundreds of megabytes of garbage over the whole atlas; one painter reuses these for glyph after glyph.
     /// </summary>
-    public static float[] Signed(bool[] inside, int width, int height)
+    public sealed class Buffers
     {
-        var toInside = Squared(inside, width, height, feature: true);
-        var toOutside = Squared(inside, width, height, feature: false);
-        var signed = new float[inside.Length];
+        internal float[] ToInside = [], ToOutside = [], Line = [], Result = [], Bounds = [];
+        internal int[] Hull = [];
+
+        internal void Fit(int pixels, int longest)
+        {
+            if (ToInside.Length < pixels)
+                (ToInside, ToOutside) = (new float[pixels], new float[pixels]);
+            if (Line.Length < longest)
+                (Line, Result, Hull, Bounds) = (new float[longest], new float[longest], new int[longest], new float[longest + 1]);
+        }
+    }
+
+    /// <summary>
+    /// For each pixel, how far its centre lies inside the shape (positive) or outside it (negative), in pixels, with the
+    /// zero halfway between the last pixel in and the first pixel out. The answer lives in <paramref name="buffers"/>
+    /// until their next use.
+    /// </summary>
+    public static ReadOnlySpan<float> Signed(bool[] inside, int width, int height, Buffers buffers)
+    {
+        buffers.Fit(inside.Length, Math.Max(width, height));
+        var toInside = buffers.ToInside.AsSpan(0, inside.Length);
+        var toOutside = buffers.ToOutside.AsSpan(0, inside.Length);
+        Squared(inside, width, height, feature: true, toInside, buffers);
+        Squared(inside, width, height, feature: false, toOutside, buffers);
+        var signed = toInside;
         for (int i = 0; i < signed.Length; i++)
             signed[i] = inside[i] ? MathF.Sqrt(toOutside[i]) - 0.5f : 0.5f - MathF.Sqrt(toInside[i]);
         return signed;
     }
 
-    private static float[] Squared(bool[] inside, int width, int height, bool feature)
+    private static void Squared(bool[] inside, int width, int height, bool feature, Span<float> grid, Buffers buffers)
     {
-        var grid = new float[inside.Length];
         for (int i = 0; i < grid.Length; i++)
             grid[i] = inside[i] == feature ? 0f : Far;
 
-        int longest = Math.Max(width, height);
-        var line = new float[longest];
-        var result = new float[longest];
-        var hull = new int[longest];
-        var bounds = new float[longest + 1];
         for (int x = 0; x < width; x++)
-            Pass(grid, x, width, height, line, result, hull, bounds);
+            Pass(grid, x, width, height, buffers.Line, buffers.Result, buffers.Hull, buffers.Bounds);
         for (int y = 0; y < height; y++)
-            Pass(grid, y * width, 1, width, line, result, hull, bounds);
-        return grid;
+            Pass(grid, y * width, 1, width, buffers.Line, buffers.Result, buffers.Hull, buffers.Bounds);
     }
 
-    private static void Pass(float[] grid, int start, int stride, int count, float[] f, float[] d, int[] v, float[] z)
+    private static void Pass(Span<float> grid, int start, int stride, int count, float[] f, float[] d, int[] v, float[] z)
     {
         for (int i = 0; i < count; i++)
             f[i] = grid[start + i * stride];

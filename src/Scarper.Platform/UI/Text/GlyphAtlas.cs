@@ -30,7 +30,7 @@ public static class GlyphAtlas
     private static readonly Lazy<Painting> Painted = new(Paint, LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>The atlas; its alpha is the field and its colour white. With a window open it is painted ahead of use.</summary>
-    public static Texture Texture { get; } = new(Width, Height, () => Painted.Value.Pixels) { Mipmaps = false };
+    public static Texture Texture { get; } = new(Width, Height, static () => Painted.Value.TakePixels() ?? Paint().TakePixels()!) { Mipmaps = false };
 
     /// <summary>How much the field changes from one atlas pixel to the next.</summary>
     public static float FieldPerAtlasPixel => 0.5f / Spread;
@@ -61,9 +61,20 @@ public static class GlyphAtlas
     }, null);
 
     /// <summary>The field at an atlas pixel, 0 to 1.</summary>
-    internal static float FieldAt(int x, int y) => Painted.Value.Pixels[(y * Width + x) * 4 + 3] / 255f;
+    internal static float FieldAt(int x, int y) => Texture.Data[(y * Width + x) * 4 + 3] / 255f;
 
-    private sealed record Painting(GlyphSet Regular, GlyphSet Bold, byte[] Pixels);
+    /// <summary>The glyphs' places, kept for the game's life, and the pixels, which only the texture keeps.</summary>
+    private sealed class Painting(GlyphSet regular, GlyphSet bold, byte[] pixels)
+    {
+        private byte[]? pixels = pixels;
+
+        public GlyphSet Regular => regular;
+
+        public GlyphSet Bold => bold;
+
+        /// <summary>The pixels for the first to ask; after that, null: a texture made again paints them again.</summary>
+        public byte[]? TakePixels() => Interlocked.Exchange(ref pixels, null);
+    }
 
     private static Painting Paint()
     {

@@ -60,12 +60,17 @@ internal sealed class GlyphPainter
 
             // Each glyph has its own canvas, so they are painted side by side.
             var fields = new byte[shapes.Count][];
-            Parallel.For(0, shapes.Count, i =>
+            Parallel.For(0, shapes.Count, static () => new DistanceField.Buffers(), (i, _, buffers) =>
             {
                 var shape = shapes[i];
                 if (shape.Path is { } path)
-                    fields[i] = Field(Rasterise(path, shape.Left, shape.Top, shape.Width, shape.Height, oversample), shape.Width, shape.Height, spread, oversample);
-            });
+                {
+                    var inside = Rasterise(path, shape.Left, shape.Top, shape.Width, shape.Height, oversample);
+                    fields[i] = Field(inside, shape.Width, shape.Height, spread, oversample, buffers);
+                }
+
+                return buffers;
+            }, static _ => { });
 
             for (int i = 0; i < shapes.Count; i++)
             {
@@ -132,10 +137,10 @@ internal sealed class GlyphPainter
     }
 
     // Averages the fine distances over each coarse pixel and maps them to 0 to 1, with 0.5 on the outline.
-    private static byte[] Field(bool[] inside, int width, int height, int spread, int oversample)
+    private static byte[] Field(bool[] inside, int width, int height, int spread, int oversample, DistanceField.Buffers buffers)
     {
         int fineWidth = width * oversample;
-        var signed = DistanceField.Signed(inside, fineWidth, height * oversample);
+        var signed = DistanceField.Signed(inside, fineWidth, height * oversample, buffers);
         var field = new byte[width * height];
         float perSample = 1f / (oversample * oversample * oversample);
         for (int y = 0; y < height; y++)

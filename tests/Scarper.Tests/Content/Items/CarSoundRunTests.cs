@@ -58,7 +58,7 @@ public sealed class CarSoundRunTests
         float pack = ears.Level(Hold);
         float packPeak = ears.Peak;
         float music = ears.Level(Hold, only: SoundNames.MainMusic);
-        float hit = Mixing.Rms(SoundLibrary.Get(SoundNames.Hit).Clip.Data) * SoundLibrary.Get(SoundNames.Hit).MaxVolume;
+        float hit = Mixing.Rms(SoundLibrary.Get(SoundNames.Hit).Clip.Decoded()) * SoundLibrary.Get(SoundNames.Hit).MaxVolume;
         Assert.True(pack > 0.01f, $"the chase is heard, at {pack}");
         Assert.True(pack < hit, $"five sirens and five engines at {pack} stay below a hit at {hit}");
         Assert.True(pack < 2f * music, $"the chase at {pack} does not bury the music at {music}");

@@ -18,7 +18,7 @@ public sealed class SoundDump
 
         Directory.CreateDirectory(folder);
         Parallel.ForEach(SoundLibrary.All.Select(e => e.Clip).Append(SoundLibrary.Engine).Append(SoundLibrary.SirenWail), clip =>
-            WaveFile.Write(Path.Combine(folder, clip.Name + ".wav"), clip.Data));
+            WaveFile.Write(Path.Combine(folder, clip.Name + ".wav"), clip.Decoded()));
     }
 
     /// <summary>A busy moment of a run through the real mixer: music, the engine, coins, a crash and a bomb.</summary>

@@ -34,7 +34,7 @@ public sealed class SoundLibraryTests
     public void Every_sound_is_audible_below_full_scale_and_starts_and_ends_without_a_click(string name)
     {
         var entry = SoundLibrary.Get(name);
-        var samples = entry.Clip.Data;
+        var samples = entry.Clip.Decoded();
 
         Assert.InRange(Mixing.Rms(samples), 0.02f, 0.5f);
         Assert.InRange(Mixing.Peak(samples), 0.3f, 0.98f);
@@ -53,7 +53,7 @@ public sealed class SoundLibraryTests
     [MemberData(nameof(Loops))]
     public void A_loop_runs_from_its_end_into_its_start_like_any_other_two_samples(string name)
     {
-        var samples = CarClips.FirstOrDefault(c => c.Name == name)?.Data ?? SoundLibrary.Get(name).Clip.Data;
+        var samples = CarClips.FirstOrDefault(c => c.Name == name)?.Decoded() ?? SoundLibrary.Get(name).Clip.Decoded();
 
         var steps = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(b - a)).Order().ToArray();
         float usualLargeStep = steps[(int)(steps.Length * 0.99)];
@@ -74,8 +74,8 @@ public sealed class SoundLibraryTests
         Assert.Equal([SoundNames.BossMusic, SoundNames.MainMusic], music.Select(e => e.Name).Order());
         Assert.All(music, e => Assert.True(e.Loops));
         Assert.True(SoundLibrary.Get(SoundNames.MainMusic).Clip.Length >= 45f);
-        float loudestMusic = music.Max(e => Mixing.Rms(e.Clip.Data) * e.MaxVolume);
-        float typicalEffect = effects.Select(e => Mixing.Peak(e.Clip.Data) * e.MaxVolume).Order().ElementAt(effects.Length / 2);
+        float loudestMusic = music.Max(e => Mixing.Rms(e.Clip.Decoded()) * e.MaxVolume);
+        float typicalEffect = effects.Select(e => Mixing.Peak(e.Clip.Decoded()) * e.MaxVolume).Order().ElementAt(effects.Length / 2);
         Assert.True(loudestMusic * 2f < typicalEffect, $"music {loudestMusic} against effects {typicalEffect}");
     }
 
@@ -83,9 +83,9 @@ public sealed class SoundLibraryTests
     public void Every_effect_is_heard_over_the_music_it_plays_against()
     {
         // As an ear hears it: an effect's loudest tenth of a second against the louder piece's average.
-        float music = SoundLibrary.All.Where(e => e.Type == SoundType.Music).Max(e => Mixing.Rms(e.Clip.Data) * e.MaxVolume);
+        float music = SoundLibrary.All.Where(e => e.Type == SoundType.Music).Max(e => Mixing.Rms(e.Clip.Decoded()) * e.MaxVolume);
         var buried = SoundLibrary.All
-            .Where(e => e.Type != SoundType.Music && !e.Loops && LoudestTenth(e.Clip.Data) * e.MaxVolume <= music)
+            .Where(e => e.Type != SoundType.Music && !e.Loops && LoudestTenth(e.Clip.Decoded()) * e.MaxVolume <= music)
             .Select(e => e.Name);
 
         Assert.Empty(buried);
@@ -96,7 +96,7 @@ public sealed class SoundLibraryTests
     {
         var clips = SoundLibrary.All.Select(e => e.Clip).Concat(CarClips).ToArray();
 
-        Assert.Equal(clips.Length, clips.Select(c => c.Data).Distinct(new SameSamples()).Count());
+        Assert.Equal(clips.Length, clips.Select(c => c.Decoded()).Distinct(new SameSamples()).Count());
     }
 
     private static float LoudestTenth(float[] samples)

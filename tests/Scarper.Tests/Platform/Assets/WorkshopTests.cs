@@ -38,13 +38,57 @@ public sealed class WorkshopTests
 
             musicMay.Set();
             Until(game, () => music.IsReady);
-            Assert.Equal(1f, music.Data[0]);
+            Assert.Equal(1f, music.Decoded()[0]);
         }
         finally
         {
             effectMay.Set();
             musicMay.Set();
             Workshop.IsOpen = false;
+        }
+    }
+
+    [Fact]
+    public void Long_clips_are_made_one_after_another_and_the_workshop_is_finished_only_when_both_are()
+    {
+        using var game = new Headless();
+        using var firstMay = new ManualResetEventSlim();
+        int making = 0, mostAtOnce = 0;
+        Workshop.IsOpen = true;
+        try
+        {
+            void Make(ManualResetEventSlim? gate)
+            {
+                int now = Interlocked.Increment(ref making);
+                InterlockedMax(ref mostAtOnce, now);
+                gate?.Wait(Patience);
+                Interlocked.Decrement(ref making);
+            }
+
+            var first = new SoundClip("Chase", 20f, _ => Make(firstMay));
+            var second = new SoundClip("Boss", 20f, _ => Make(null));
+            game.Run(frames: 10);
+
+            Assert.False(second.IsReady, "the second waits for the first");
+            Assert.False(Workshop.IsFinished);
+
+            firstMay.Set();
+            Until(game, () => first.IsReady && second.IsReady);
+            Until(game, () => Workshop.IsFinished);
+            Assert.Equal(1, mostAtOnce);
+        }
+        finally
+        {
+            firstMay.Set();
+            Workshop.IsOpen = false;
+        }
+    }
+
+    private static void InterlockedMax(ref int most, int value)
+    {
+        int seen;
+        while (value > (seen = Volatile.Read(ref most)) && Interlocked.CompareExchange(ref most, value, seen) != seen)
+        {
         }
     }
 
