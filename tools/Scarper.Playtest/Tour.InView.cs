@@ -16,6 +16,32 @@ public static partial class Tour
     }
 
     /// <summary>
+    /// Where the run's counters stand, as shares of the frame: the column of score, coins, bucks and tokens down the
+    /// right, and the pause button and multiplier in the top left.
+    /// </summary>
+    private static readonly (Vector2 Min, Vector2 Max)[] HudBoxes =
+    [
+        (new Vector2(0.58f, 0.74f), new Vector2(1f, 1f)),
+        (new Vector2(0f, 0.89f), new Vector2(0.33f, 1f)),
+    ];
+
+    /// <summary>How much of a picture box the run's counters cover, 0 to 1.</summary>
+    private static float Hidden(Framing framing)
+    {
+        var size = framing.Max - framing.Min;
+        if (size.X * size.Y <= 0f)
+            return 0f;
+        float covered = 0f;
+        foreach (var (min, max) in HudBoxes)
+        {
+            var overlap = Vector2.Max(Vector2.Min(framing.Max, max) - Vector2.Max(framing.Min, min), Vector2.Zero);
+            covered += overlap.X * overlap.Y;
+        }
+
+        return covered / (size.X * size.Y);
+    }
+
+    /// <summary>
     /// The picture box of every mesh drawn under <paramref name="root"/>, or none when the run camera is missing, nothing
     /// under it is drawn, or part of it lies behind the camera.
     /// </summary>

@@ -40,7 +40,7 @@ public static partial class Tour
             Sight("snow", static () => GameController.Instance?.SnowParticles?.IsActive == true && !InTunnel());
             Sight("tunnel", InTunnel);
             Sight("crossroad", () => CrossroadAhead(road));
-            Sight("crossroad-day", () => CrossroadAhead(road) && !SettingMaterial.IsNightNow());
+            Sight("crossroad-day", () => CrossroadAhead(road) && Daylight());
             Sight("chase", Chased);
             Sight("ramp-jump", RampJump);
             Sight("nitro-smash", () => smashedAt >= 0f && Time.Now - smashedAt < LookEvery);
@@ -141,6 +141,30 @@ public static partial class Tour
 
         private static bool InTunnel() => GameController.Instance?.Player?.IsTunnel() == true;
 
+        /// <summary>
+        /// A tunnel's walls stand just behind the car or in the stretch ahead that the camera sees: a theme's picture would
+        /// show walls rather than its streets.
+        /// </summary>
+        private bool TunnelNear()
+        {
+            if (GameController.Instance?.Player is not { } player)
+                return false;
+            float z = player.Node.Position.Z;
+            tunnelItems.Clear();
+            Scene.FindAll(tunnelItems);
+            foreach (var item in tunnelItems)
+            {
+                if (item.Node.IsActive && item.itemType.ToString().StartsWith("Tunnel", StringComparison.Ordinal)
+                    && item.GetBoxMax().Z > z - TunnelBehind && item.GetBoxMin().Z < z + TunnelAhead)
+                    return true;
+            }
+
+            return false;
+        }
+
+        private const float TunnelBehind = 10f, TunnelAhead = 60f;
+        private readonly List<Item> tunnelItems = [];
+
         /// <summary>A crossroad's building stands a little way ahead, where the camera sees its crossing whole.</summary>
         private static bool CrossroadAhead(PatternSystem road)
         {
@@ -174,7 +198,7 @@ public static partial class Tour
                 return false;
 
             var framing = FramingOf(boss.Node);
-            if (framing is { Inside: >= BossInside, Height: >= BossHeight })
+            if (framing is { Inside: >= BossInside, Height: >= BossHeight } seen && Hidden(seen) <= BossUnderHud)
                 return true;
             if (!bossReported && Time.Now - bossSeen > BossViewSeconds)
             {
@@ -190,8 +214,14 @@ public static partial class Tour
         {
             if (road.CurrentThemeId != themeNow)
                 (themeNow, themeSince) = (road.CurrentThemeId, Time.Now);
-            return themeNow == id && Time.Now - themeSince > ThemeSettleSeconds && !SettingMaterial.IsNightNow() && !InTunnel();
+            return themeNow == id && Time.Now - themeSince > ThemeSettleSeconds && Daylight() && !InTunnel() && !TunnelNear();
         }
+
+        /// <summary>Full daylight, not the dusk or dawn on either side of a night, which already looks dark.</summary>
+        private static bool Daylight() =>
+            SettingMaterial.Instance is { } shading && shading.brightness >= shading.BrightnessIni - DaylightSlack;
+
+        private const float DaylightSlack = 0.02f;
 
         /// <summary>Seconds into its attack before a boss is looked for in the picture, and after which one not yet seen
         /// there is reported.</summary>
@@ -200,6 +230,9 @@ public static partial class Tour
         /// <summary>How much of a boss's picture box must lie inside the frame, and the least share of the frame's height it
         /// must fill, to be pictured.</summary>
         private const float BossInside = 0.95f, BossHeight = 0.08f;
+
+        /// <summary>The most of a boss's picture box that the run's counters and buttons may cover.</summary>
+        private const float BossUnderHud = 0.25f;
 
         /// <summary>Height of the car above the road by which a ramp's jump is well under way.</summary>
         private const float RampJumpHeight = 1.5f;
