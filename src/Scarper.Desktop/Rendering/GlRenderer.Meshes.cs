@@ -23,11 +23,14 @@ public sealed partial class GlRenderer
     [StructLayout(LayoutKind.Sequential)]
     private readonly record struct Instance(Matrix4x4 Model, Vector4 Tint);
 
+    /// <summary>A copy and how far ahead of the camera it stands.</summary>
+    private readonly record struct Placed(float Ahead, Instance Instance);
+
     private sealed class MeshGroup(Mesh mesh, Material material)
     {
         public readonly Mesh Mesh = mesh;
         public readonly Material Material = material;
-        public readonly List<Instance> Instances = [];
+        public readonly List<Placed> Instances = [];
         public float Nearest, Furthest;
         public int FirstInstance;
     }
@@ -115,7 +118,15 @@ public sealed partial class GlRenderer
 
             group.Nearest = MathF.Min(group.Nearest, ahead);
             group.Furthest = MathF.Max(group.Furthest, ahead);
-            group.Instances.Add(new Instance(model, mesh.Tint.ToVector()));
+            group.Instances.Add(new Placed(ahead, new Instance(model, mesh.Tint.ToVector())));
+        }
+
+        // Within a group too, the nearest solid copies go first: a row of houses down the street is one group, and
+        // drawn from the far end each house would be shaded in full only to be covered by the next.
+        foreach (var group in drawnGroups)
+        {
+            if (group.Material.Blend == Blend.Opaque && group.Instances.Count > 1)
+                group.Instances.Sort(static (a, b) => a.Ahead.CompareTo(b.Ahead));
         }
 
         // Solid things first, from the front, so that what they hide fails the depth test before it is shaded; then
@@ -147,7 +158,8 @@ public sealed partial class GlRenderer
         foreach (var group in drawnGroups)
         {
             group.FirstInstance = instanceData.Count;
-            instanceData.AddRange(group.Instances);
+            foreach (var placed in group.Instances)
+                instanceData.Add(placed.Instance);
         }
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);

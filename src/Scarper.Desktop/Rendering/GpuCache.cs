@@ -29,13 +29,26 @@ internal sealed unsafe class GpuCache(GL gl) : IDisposable
         public long LastUsed;
     }
 
-    public void BeginFrame() => frame++;
+    /// <summary>Meshes and textures copied to the graphics card since the frame began.</summary>
+    public int MeshUploads { get; private set; }
+
+    public int TextureUploads { get; private set; }
+
+    public void BeginFrame()
+    {
+        frame++;
+        MeshUploads = TextureUploads = 0;
+    }
 
     /// <summary>The vertex array of a mesh; attributes 5 to 9 are left for the caller's copies.</summary>
     public GpuMesh Get(Mesh mesh)
     {
         if (!meshes.TryGetValue(mesh, out var gpu))
+        {
             meshes[mesh] = gpu = Upload(mesh.Data);
+            MeshUploads++;
+        }
+
         gpu.LastUsed = frame;
         return gpu;
     }
@@ -43,7 +56,11 @@ internal sealed unsafe class GpuCache(GL gl) : IDisposable
     public uint Get(Texture texture)
     {
         if (!textures.TryGetValue(texture, out var gpu))
+        {
             textures[texture] = gpu = new GpuTexture { Handle = Upload(texture) };
+            TextureUploads++;
+        }
+
         gpu.LastUsed = frame;
         return gpu.Handle;
     }
