@@ -9,7 +9,11 @@ public sealed partial class GlRenderer
     /// <summary>The world shader's kinds: with a texture, and without one for the many meshes coloured by their corners alone.</summary>
     private static readonly string[][] WorldKinds = [[], ["UNTEXTURED"]];
 
+    /// <summary>Triangles that a software renderer is handed before it starts filling their pixels.</summary>
+    private const int FlushTriangles = 12_000;
+
     private readonly ShaderProgram[] worldKinds;
+    private int trianglesSinceFlush;
 
     /// <summary>The kind of world shader in use.</summary>
     private ShaderProgram world;
@@ -207,7 +211,18 @@ public sealed partial class GlRenderer
 
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)gpu.IndexCount, DrawElementsType.UnsignedInt, null, (uint)group.Instances.Count);
         drawCalls++;
-        triangles += gpu.IndexCount / 3 * group.Instances.Count;
+        int drawn = gpu.IndexCount / 3 * group.Instances.Count;
+        triangles += drawn;
+
+        // A software renderer only starts to fill pixels, on all its threads, once it is told to; until then this thread
+        // works through the corners alone. Letting it start every so many triangles keeps both at work at once, rather
+        // than one after the other at the end of the frame.
+        trianglesSinceFlush += drawn;
+        if (IsSoftware && trianglesSinceFlush >= FlushTriangles)
+        {
+            gl.Flush();
+            trianglesSinceFlush = 0;
+        }
     }
 
     private void SetMaterial(in CameraFrame frame, Material material)
