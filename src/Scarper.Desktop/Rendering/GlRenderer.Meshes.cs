@@ -44,6 +44,8 @@ public sealed partial class GlRenderer
     private void DrawMeshes(in CameraFrame frame, bool withSky)
     {
         CollectMeshes(frame);
+        if (drawnGroups.Count > 0 || withSky)
+            ClearDepthOnce();
         if (drawnGroups.Count == 0)
         {
             if (withSky)

@@ -28,6 +28,7 @@ public sealed partial class GlRenderer : IDisposable
     private uint canvas;
     private int canvasWidth, canvasHeight;
     private bool drewStraight;
+    private bool depthUncleared;
     private (int Width, int Height) lastWindow;
     private int drawCalls, triangles;
 
@@ -168,6 +169,19 @@ public sealed partial class GlRenderer : IDisposable
         return resolved;
     }
 
+    /// <summary>
+    /// Clears the camera's depth before the first thing it draws. Most of the interface's cameras have nothing to draw
+    /// most of the time, and a software renderer would still go over every pixel for each of them.
+    /// </summary>
+    private void ClearDepthOnce()
+    {
+        if (!depthUncleared)
+            return;
+        depthUncleared = false;
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
     private void DrawCamera(Camera camera, int width, int height)
     {
         var viewport = camera.Viewport;
@@ -180,8 +194,7 @@ public sealed partial class GlRenderer : IDisposable
         gl.Viewport(x, y, (uint)(right - x), (uint)(top - y));
         gl.Scissor(x, y, (uint)(right - x), (uint)(top - y));
         gl.Enable(EnableCap.ScissorTest);
-        gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        depthUncleared = true;
 
         var frame = new CameraFrame(camera);
         if (camera.Backdrop == Backdrop.Color)
