@@ -31,14 +31,29 @@ public static class Bench
         int DrawCallsMax, int TrianglesMax, double StartSeconds, long PeakMegabytes, bool SawNight, bool SawBoss, int Errors,
         string Device);
 
-    public static int Run(int seed, double seconds, TextWriter output)
+    /// <summary>One timed frame and what happened in it that may have made it slow.</summary>
+    /// <param name="Collections">Garbage collections during the frame, by generation: 0, 1 and 2.</param>
+    public readonly record struct Frame(
+        int Index, double GameSeconds, double Ms, (int Gen0, int Gen1, int Gen2) Collections, int MeshUploads, int TextureUploads,
+        int DrawCalls, int Triangles)
     {
-        var report = Play(seed, seconds);
+        public override string ToString() =>
+            $"frame {Index} at {GameSeconds:0.00} s: {Ms:0.0} ms, gc {Collections.Gen0}/{Collections.Gen1}/{Collections.Gen2}, " +
+            $"uploads {MeshUploads} meshes {TextureUploads} textures, {DrawCalls} draws, {Triangles} triangles";
+    }
+
+    /// <param name="slowest">How many of the slowest frames to list, with what happened in them, before the JSON.</param>
+    public static int Run(int seed, double seconds, int slowest, TextWriter output)
+    {
+        var frames = new List<Frame>();
+        var report = Play(seed, seconds, frames);
+        foreach (var frame in frames.OrderByDescending(frame => frame.Ms).Take(slowest))
+            output.WriteLine(frame);
         output.WriteLine(JsonSerializer.Serialize(report, Json));
         return report.Errors == 0 ? 0 : 1;
     }
 
-    public static Report Play(int seed, double seconds)
+    public static Report Play(int seed, double seconds, List<Frame>? timed = null)
     {
         // As the program does.
         GlyphAtlas.PaintAhead();
@@ -68,12 +83,18 @@ public static class Bench
             pilot.Drive();
             screens.Look();
 
+            var collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
             frameClock.Restart();
             window.RunFrame();
             clock.Advance(TimeSpan.FromSeconds(HeadlessGame.Frame));
-            frameMs.Add(frameClock.Elapsed.TotalMilliseconds);
+            double ms = frameClock.Elapsed.TotalMilliseconds;
+            frameMs.Add(ms);
 
             var stats = window.Renderer.LastFrame;
+            timed?.Add(new Frame(
+                (int)frame, frame * HeadlessGame.Frame, ms,
+                (GC.CollectionCount(0) - collections.Item1, GC.CollectionCount(1) - collections.Item2, GC.CollectionCount(2) - collections.Item3),
+                stats.MeshUploads, stats.TextureUploads, stats.DrawCalls, stats.Triangles));
             drawCalls = Math.Max(drawCalls, stats.DrawCalls);
             triangles = Math.Max(triangles, stats.Triangles);
             night |= SettingMaterial.IsNightNow();

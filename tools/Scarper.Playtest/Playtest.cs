@@ -40,11 +40,12 @@ public static class Playtest
 
         var benchSeed = new Option<int>("--seed") { Description = "Seed of the game's generator", DefaultValueFactory = _ => 1 };
         var seconds = new Option<double>("--seconds") { Description = "Game seconds of the run to time", DefaultValueFactory = _ => Bench.DefaultSeconds };
+        var slowest = new Option<int>("--slowest") { Description = "List this many of the slowest frames, with what happened in them", DefaultValueFactory = _ => 0 };
         var bench = new Command("bench", "Time one run in the real window without the frame cap, through day, night and a boss; the last line is JSON")
         {
-            benchSeed, seconds,
+            benchSeed, seconds, slowest,
         };
-        bench.SetAction(parsed => Bench.Run(parsed.GetValue(benchSeed), parsed.GetValue(seconds), Console.Out));
+        bench.SetAction(parsed => Bench.Run(parsed.GetValue(benchSeed), parsed.GetValue(seconds), parsed.GetValue(slowest), Console.Out));
 
         var root = new RootCommand("Plays the game without a player, to find what breaks, or times it.") { soak, tour, monkey, bench };
         return root.Parse(args).Invoke();

@@ -9,7 +9,11 @@ public sealed partial class GlRenderer
     /// <summary>The world shader's kinds: with a texture, and without one for the many meshes coloured by their corners alone.</summary>
     private static readonly string[][] WorldKinds = [[], ["UNTEXTURED"]];
 
+    /// <summary>Triangles that a software renderer is handed before it starts filling their pixels.</summary>
+    private const int FlushTriangles = 12_000;
+
     private readonly ShaderProgram[] worldKinds;
+    private int trianglesSinceFlush;
 
     /// <summary>The kind of world shader in use.</summary>
     private ShaderProgram world;
@@ -23,11 +27,14 @@ public sealed partial class GlRenderer
     [StructLayout(LayoutKind.Sequential)]
     private readonly record struct Instance(Matrix4x4 Model, Vector4 Tint);
 
+    /// <summary>A copy and how far ahead of the camera it stands.</summary>
+    private readonly record struct Placed(float Ahead, Instance Instance);
+
     private sealed class MeshGroup(Mesh mesh, Material material)
     {
         public readonly Mesh Mesh = mesh;
         public readonly Material Material = material;
-        public readonly List<Instance> Instances = [];
+        public readonly List<Placed> Instances = [];
         public float Nearest, Furthest;
         public int FirstInstance;
     }
@@ -37,6 +44,8 @@ public sealed partial class GlRenderer
     private void DrawMeshes(in CameraFrame frame, bool withSky)
     {
         CollectMeshes(frame);
+        if (drawnGroups.Count > 0 || withSky)
+            ClearDepthOnce();
         if (drawnGroups.Count == 0)
         {
             if (withSky)
@@ -115,7 +124,15 @@ public sealed partial class GlRenderer
 
             group.Nearest = MathF.Min(group.Nearest, ahead);
             group.Furthest = MathF.Max(group.Furthest, ahead);
-            group.Instances.Add(new Instance(model, mesh.Tint.ToVector()));
+            group.Instances.Add(new Placed(ahead, new Instance(model, mesh.Tint.ToVector())));
+        }
+
+        // Within a group too, the nearest solid copies go first: a row of houses down the street is one group, and
+        // drawn from the far end each house would be shaded in full only to be covered by the next.
+        foreach (var group in drawnGroups)
+        {
+            if (group.Material.Blend == Blend.Opaque && group.Instances.Count > 1)
+                group.Instances.Sort(static (a, b) => a.Ahead.CompareTo(b.Ahead));
         }
 
         // Solid things first, from the front, so that what they hide fails the depth test before it is shaded; then
@@ -147,7 +164,8 @@ public sealed partial class GlRenderer
         foreach (var group in drawnGroups)
         {
             group.FirstInstance = instanceData.Count;
-            instanceData.AddRange(group.Instances);
+            foreach (var placed in group.Instances)
+                instanceData.Add(placed.Instance);
         }
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
@@ -195,7 +213,18 @@ public sealed partial class GlRenderer
 
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)gpu.IndexCount, DrawElementsType.UnsignedInt, null, (uint)group.Instances.Count);
         drawCalls++;
-        triangles += gpu.IndexCount / 3 * group.Instances.Count;
+        int drawn = gpu.IndexCount / 3 * group.Instances.Count;
+        triangles += drawn;
+
+        // A software renderer only starts to fill pixels, on all its threads, once it is told to; until then this thread
+        // works through the corners alone. Letting it start every so many triangles keeps both at work at once, rather
+        // than one after the other at the end of the frame.
+        trianglesSinceFlush += drawn;
+        if (IsSoftware && trianglesSinceFlush >= FlushTriangles)
+        {
+            gl.Flush();
+            trianglesSinceFlush = 0;
+        }
     }
 
     private void SetMaterial(in CameraFrame frame, Material material)

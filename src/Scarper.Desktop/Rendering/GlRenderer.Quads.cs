@@ -90,7 +90,10 @@ public sealed partial class GlRenderer
         }
 
         if (batch.QuadCount > 0)
+        {
+            ClearDepthOnce();
             DrawBatch(frame);
+        }
     }
 
     private unsafe void DrawBatch(in CameraFrame frame)

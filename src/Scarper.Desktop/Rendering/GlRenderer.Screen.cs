@@ -46,7 +46,7 @@ public sealed partial class GlRenderer
     /// <summary>Softens what is in the viewport so far, so that a modal screen stands out over it.</summary>
     private void BlurViewport(int x, int y, int width, int height)
     {
-        int smallWidth = Math.Max(1, scene!.Width / BlurShrink), smallHeight = Math.Max(1, scene.Height / BlurShrink);
+        int smallWidth = Math.Max(1, canvasWidth / BlurShrink), smallHeight = Math.Max(1, canvasHeight / BlurShrink);
         if (blurA is null || blurA.Width != smallWidth || blurA.Height != smallHeight)
         {
             DisposeBlurTargets();
@@ -54,7 +54,10 @@ public sealed partial class GlRenderer
             blurB = new RenderTarget(gl, smallWidth, smallHeight, 1, depth: false);
         }
 
-        Resolve().CopyTo(blurA);
+        if (drewStraight)
+            RenderTarget.Copy(gl, canvas, canvasWidth, canvasHeight, blurA);
+        else
+            Resolve().CopyTo(blurA);
         gl.Disable(EnableCap.ScissorTest);
         gl.Viewport(0, 0, (uint)smallWidth, (uint)smallHeight);
         blur.Use();
@@ -66,8 +69,8 @@ public sealed partial class GlRenderer
             BlurInto(blurA, blurB!.Texture, new Vector2(0f, 1f / smallHeight));
         }
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, scene.Framebuffer);
-        gl.Viewport(0, 0, (uint)scene.Width, (uint)scene.Height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, canvas);
+        gl.Viewport(0, 0, (uint)canvasWidth, (uint)canvasHeight);
         gl.Scissor(x, y, (uint)width, (uint)height);
         gl.Enable(EnableCap.ScissorTest);
         copy.Use();

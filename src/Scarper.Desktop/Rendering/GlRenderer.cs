@@ -3,8 +3,8 @@ using Texture = Scarper.Platform.Texture;
 
 namespace Scarper.Desktop;
 
-/// <summary>What one frame cost the graphics card.</summary>
-public readonly record struct FrameStats(int DrawCalls, int Triangles);
+/// <summary>What one frame cost the graphics card, and how many meshes and textures it had to copy there first.</summary>
+public readonly record struct FrameStats(int DrawCalls, int Triangles, int MeshUploads = 0, int TextureUploads = 0);
 
 /// <summary>
 /// Draws every live camera in depth order into an off-screen picture of the game's screen at the window's true pixel size,
@@ -22,6 +22,14 @@ public sealed partial class GlRenderer : IDisposable
     private readonly uint screenVao;
     private readonly List<Camera> cameras = [];
     private RenderTarget? scene, resolved;
+
+    /// <summary>The framebuffer that the last frame was drawn into, and its size: the window's own, or
+    /// <see cref="scene"/>.</summary>
+    private uint canvas;
+    private int canvasWidth, canvasHeight;
+    private bool drewStraight;
+    private bool depthUncleared;
+    private (int Width, int Height) lastWindow;
     private int drawCalls, triangles;
 
     public GlRenderer(Func<string, nint> getProcAddress)
@@ -50,20 +58,40 @@ public sealed partial class GlRenderer : IDisposable
 
     public bool IsSoftware { get; }
 
+    private bool Multisampled => !IsSoftware;
+
     public FrameStats LastFrame { get; private set; }
 
     /// <summary>Where the game's screen sat in the window when last drawn, in window pixels from the bottom left.</summary>
     public (int X, int Y, int Width, int Height) ScreenArea { get; private set; }
 
     /// <summary>Draws a frame into a window of that many pixels.</summary>
-    public void Draw(int windowWidth, int windowHeight)
+    public void Draw(int windowWidth, int windowHeight) => Draw(windowWidth, windowHeight, mayDrawStraight: true);
+
+    private void Draw(int windowWidth, int windowHeight, bool mayDrawStraight)
     {
+        cache.BeginFrame();
         drawCalls = triangles = 0;
+        lastWindow = (windowWidth, windowHeight);
         var box = Letterbox.Fit(windowWidth, windowHeight);
         int width = Math.Max(1, (int)MathF.Round(box.Width)), height = Math.Max(1, (int)MathF.Round(box.Height));
-        PrepareTargets(width, height);
+        ScreenArea = ((int)MathF.Round(box.X), (int)MathF.Round(box.Y), width, height);
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, scene!.Framebuffer);
+        // A software renderer pays for every pass over the whole picture, so when the game's screen fills the window
+        // and there is no multisampling to resolve, the frame is drawn straight into the window rather than copied there.
+        drewStraight = mayDrawStraight && !Multisampled && width == windowWidth && height == windowHeight;
+        if (drewStraight)
+        {
+            canvas = 0;
+        }
+        else
+        {
+            PrepareTargets(width, height);
+            canvas = scene!.Framebuffer;
+        }
+
+        (canvasWidth, canvasHeight) = (width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, canvas);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.Disable(EnableCap.ScissorTest);
         gl.ClearColor(0f, 0f, 0f, 1f);
@@ -75,20 +103,26 @@ public sealed partial class GlRenderer : IDisposable
         foreach (var camera in cameras)
             DrawCamera(camera, width, height);
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.Viewport(0, 0, (uint)windowWidth, (uint)windowHeight);
-        gl.ClearColor(0f, 0f, 0f, 1f);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
-        var shown = Resolve();
-        ScreenArea = ((int)MathF.Round(box.X), (int)MathF.Round(box.Y), width, height);
-        shown.CopyTo(0, ScreenArea.X, ScreenArea.Y, width, height);
-        LastFrame = new FrameStats(drawCalls, triangles);
+        if (!drewStraight)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            gl.Disable(EnableCap.ScissorTest);
+            gl.Viewport(0, 0, (uint)windowWidth, (uint)windowHeight);
+            gl.ClearColor(0f, 0f, 0f, 1f);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            Resolve().CopyTo(0, ScreenArea.X, ScreenArea.Y, width, height);
+        }
+
+        LastFrame = new FrameStats(drawCalls, triangles, cache.MeshUploads, cache.TextureUploads);
     }
 
     /// <summary>The game's screen as last drawn: four bytes a pixel, top row first.</summary>
     public unsafe (byte[] Pixels, int Width, int Height) Capture()
     {
+        // The window's own picture cannot be read back once shown, so a frame drawn straight into it is drawn again
+        // into the off-screen one; nothing has moved since.
+        if (drewStraight)
+            Draw(lastWindow.Width, lastWindow.Height, mayDrawStraight: false);
         var shown = Resolve();
         var pixels = new byte[shown.Width * shown.Height * 4];
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, shown.Framebuffer);
@@ -121,7 +155,7 @@ public sealed partial class GlRenderer : IDisposable
         scene?.Dispose();
         resolved?.Dispose();
         DisposeBlurTargets();
-        int samples = IsSoftware ? 1 : Multisamples;
+        int samples = Multisampled ? Multisamples : 1;
         scene = new RenderTarget(gl, width, height, samples, depth: true);
         resolved = samples > 1 ? new RenderTarget(gl, width, height, 1, depth: false) : null;
     }
@@ -135,6 +169,19 @@ public sealed partial class GlRenderer : IDisposable
         return resolved;
     }
 
+    /// <summary>
+    /// Clears the camera's depth before the first thing it draws. Most of the interface's cameras have nothing to draw
+    /// most of the time, and a software renderer would still go over every pixel for each of them.
+    /// </summary>
+    private void ClearDepthOnce()
+    {
+        if (!depthUncleared)
+            return;
+        depthUncleared = false;
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
     private void DrawCamera(Camera camera, int width, int height)
     {
         var viewport = camera.Viewport;
@@ -143,12 +190,11 @@ public sealed partial class GlRenderer : IDisposable
         if (right <= x || top <= y)
             return;
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, scene!.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, canvas);
         gl.Viewport(x, y, (uint)(right - x), (uint)(top - y));
         gl.Scissor(x, y, (uint)(right - x), (uint)(top - y));
         gl.Enable(EnableCap.ScissorTest);
-        gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        depthUncleared = true;
 
         var frame = new CameraFrame(camera);
         if (camera.Backdrop == Backdrop.Color)

@@ -29,12 +29,20 @@ internal sealed unsafe class GpuCache(GL gl) : IDisposable
         public WeakReference<Texture> Owner = null!;
     }
 
+    /// <summary>Meshes and textures copied to the graphics card since the frame began.</summary>
+    public int MeshUploads { get; private set; }
+
+    public int TextureUploads { get; private set; }
+
+    public void BeginFrame() => MeshUploads = TextureUploads = 0;
+
     /// <summary>The vertex array of a mesh; attributes 5 to 9 are left for the caller's copies.</summary>
     public GpuMesh Get(Mesh mesh)
     {
         if (meshes.TryGetValue(mesh, out var gpu))
             return gpu;
 
+        MeshUploads++;
         gpu = Upload(mesh.Data);
         gpu.Owner = new WeakReference<Mesh>(mesh);
         meshes.Add(mesh, gpu);
@@ -48,6 +56,7 @@ internal sealed unsafe class GpuCache(GL gl) : IDisposable
         if (textures.TryGetValue(texture, out var gpu))
             return gpu.Handle;
 
+        TextureUploads++;
         gpu = new GpuTexture { Handle = Upload(texture), Owner = new WeakReference<Texture>(texture) };
         textures.Add(texture, gpu);
         textureCopies.Add(gpu);

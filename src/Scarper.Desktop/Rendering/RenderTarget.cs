@@ -74,6 +74,16 @@ internal sealed unsafe class RenderTarget : IDisposable
             sameSize || Samples > 1 ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
     }
 
+    /// <summary>Copies a whole framebuffer without multisampling, such as the window's own, into a target, scaled to fit it.</summary>
+    public static void Copy(GL gl, uint framebuffer, int width, int height, RenderTarget into)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, into.Framebuffer);
+        bool sameSize = width == into.Width && height == into.Height;
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, into.Width, into.Height, ClearBufferMask.ColorBufferBit,
+            sameSize ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(Framebuffer);

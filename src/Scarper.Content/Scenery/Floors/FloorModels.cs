@@ -27,8 +27,20 @@ public static class FloorModels
 
     public static readonly Mesh FarEnd = new(() => Strip(Length / 2f - EndLength, Length / 2f));
 
-    public static readonly Mesh Backing = new(() => new Model { SliceStep = SliceStep, ShadeHeight = 0f }
-        .Add(Kit.Plane(BackingHalfWidth * 2f, Length).Moved(0f, -0.06f, 0f).Coloured(BackingColor)).Build());
+    /// <summary>How far the ground tucks in under the strip's edges, so that no crack shows between them.</summary>
+    private const float BackingTuck = 0.25f;
+
+    /// <summary>
+    /// Two sides, not one sheet: under the strip the ground could never be seen, yet a sheet there would still be drawn
+    /// over the whole road every frame.
+    /// </summary>
+    public static readonly Mesh Backing = new(() =>
+    {
+        float inner = SurfacePainting.Span / 2f - BackingTuck, width = BackingHalfWidth - inner, middle = inner + width / 2f;
+        var side = Kit.Plane(width, Length).Coloured(BackingColor);
+        return new Model { SliceStep = SliceStep, ShadeHeight = 0f }
+            .Add(side.Moved(-middle, -0.06f, 0f), side.Moved(middle, -0.06f, 0f)).Build();
+    });
 
     /// <summary>A strip of floor from <paramref name="fromZ"/> to <paramref name="toZ"/>, textured by its place along the road.</summary>
     public static MeshData Strip(float fromZ, float toZ)

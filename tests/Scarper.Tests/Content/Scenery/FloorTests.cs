@@ -27,6 +27,31 @@ public sealed class FloorTests
         }
     }
 
+    [Fact]
+    public void The_ground_behind_the_houses_reaches_under_the_road_s_edges_but_not_across_it()
+    {
+        var data = FloorModels.Backing.Data;
+        var triangles = Enumerable.Range(0, data.TriangleCount)
+            .Select(t => data.Indices.Skip(t * 3).Take(3).Select(i => data.Vertices[i].Position).ToArray())
+            .ToArray();
+        float half = SurfacePainting.Span / 2f;
+
+        // Each triangle keeps to one side, clear of the middle of the road, where the ground could never be seen.
+        Assert.All(triangles, corners =>
+        {
+            Assert.True(corners.All(c => c.X >= half - 0.5f) || corners.All(c => c.X <= 0.5f - half),
+                $"a triangle reaches across the road: {string.Join(", ", corners.Select(c => c.X))}");
+        });
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var corners = triangles.SelectMany(c => c).Where(c => MathF.Sign(c.X) == side).ToArray();
+            float inner = corners.Min(c => MathF.Abs(c.X)), outer = corners.Max(c => MathF.Abs(c.X));
+            Assert.True(inner < half, $"a crack opens between the road and the ground at {side * inner}");
+            Assert.True(outer >= half + 30f, $"the ground on the side {side} stops at {side * outer}");
+            Assert.Equal(FloorModels.Length, corners.Max(c => c.Z) - corners.Min(c => c.Z), 0.01f);
+        }
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(9)]
