@@ -13,11 +13,12 @@ public static class Playtest
     {
         var seed = new Option<int>("--seed") { Description = "Seed of the game's generator", DefaultValueFactory = _ => 1 };
         var minutes = new Option<double>("--minutes") { Description = "Minutes of game time to play", DefaultValueFactory = _ => 5.0 };
+        var trace = new Option<string?>("--trace") { Description = "File to write a line a game second of what must repeat: the car, the run, the police and the boss" };
         var soak = new Command("soak", "Play headless through the keys alone, starting again after each crash; the last line is JSON")
         {
-            seed, minutes,
+            seed, minutes, trace,
         };
-        soak.SetAction(parsed => Soak.Run(parsed.GetValue(seed), parsed.GetValue(minutes), Console.Out));
+        soak.SetAction(parsed => Soak.Run(parsed.GetValue(seed), parsed.GetValue(minutes), Console.Out, parsed.GetValue(trace)));
 
         var folder = new Argument<string>("DIR") { Description = "Folder to save the pictures in" };
         var language = new Option<string>("--language") { Description = "Language of the texts, such as en or es", DefaultValueFactory = _ => "en" };

@@ -27,16 +27,18 @@ public static class Soak
         double GameMinutes, double WallSeconds, int Runs, double MedianRunSeconds, int Errors, long BytesPerFrame,
         double FirstMinuteSeconds, double LastMinuteSeconds, IReadOnlyDictionary<string, int> Seen, IReadOnlyList<string> Unseen, IReadOnlyList<string> Deaths, IReadOnlyList<string> Faults);
 
-    public static int Run(int seed, double minutes, TextWriter output)
+    /// <param name="trace">Where to write a line of <see cref="SoakTrace"/> each game second; none for no trace.</param>
+    public static int Run(int seed, double minutes, TextWriter output, string? trace = null)
     {
-        var report = Play(seed, minutes);
+        using var traceFile = trace is null ? null : new StreamWriter(trace);
+        var report = Play(seed, minutes, trace: traceFile);
         foreach (string fault in report.Faults)
             output.WriteLine($"fault: {fault}");
         output.WriteLine(JsonSerializer.Serialize(report, Json));
         return report.Errors == 0 && report.Faults.Count == 0 ? 0 : 1;
     }
 
-    public static Report Play(int seed, double minutes, Action? everyFrame = null)
+    public static Report Play(int seed, double minutes, Action? everyFrame = null, TextWriter? trace = null)
     {
         var wall = Stopwatch.StartNew();
         // Booting clears the log's listeners, so the watch comes second.
@@ -68,6 +70,8 @@ public static class Soak
                 allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             watch.Look();
             everyFrame?.Invoke();
+            if (trace is not null && Time.FrameCount % SoakTrace.Every == 0)
+                trace.WriteLine(SoakTrace.Line());
         }
 
         long measured = Math.Max(1, frames - WarmUpFrames);

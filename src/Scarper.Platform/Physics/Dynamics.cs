@@ -32,7 +32,18 @@ internal sealed partial class Dynamics : IBroadPhaseFilter, IDisposable
         if (RigidBody.Moving.Count == 0 && twins.Count == 0)
             return;
 
-        world ??= new World { Gravity = Physics.Gravity, BroadPhaseFilter = this, SubstepCount = 2, AllowDeactivation = false };
+        // The solver meets the pairs that touch in an order that its hashing draws afresh in every process, and in its
+        // regular mode the contacts are solved in that order: a wreck that lands on two floors at once flew a hair
+        // differently from one run of the program to the next, and from there the whole game parted. In the
+        // deterministic mode the outcome no longer hangs on that order.
+        world ??= new World
+        {
+            Gravity = Physics.Gravity,
+            BroadPhaseFilter = this,
+            SubstepCount = 2,
+            AllowDeactivation = false,
+            SolveMode = SolveMode.Deterministic,
+        };
         foreach (var twin in twins)
             twin.IsNeeded = false;
         foreach (var body in RigidBody.Moving)

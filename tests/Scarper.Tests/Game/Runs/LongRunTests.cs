@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Scarper.Game.Run;
 
 namespace Scarper.Tests.Game.Runs;
@@ -49,20 +50,45 @@ public sealed class LongRunTests(TwentyMinutes game) : IClassFixture<TwentyMinut
     }
 
     [Fact]
-    public void The_same_seed_plays_the_same_game()
+    public async Task The_same_seed_plays_the_same_game_in_this_process_and_in_fresh_ones()
     {
-        Assert.Equal(Trace(TwentyMinutes.Seed), Trace(TwentyMinutes.Seed));
+        // The runtime's and the libraries' hashing draws a new seed in each process, so a game compared with another in
+        // the same process cannot show an order that comes from it: fresh programs play the seed too. On this seed police
+        // cars are wrecked across floor seams again and again in the first minutes.
+        const int Seed = 4, Programs = 3;
+        const double Minutes = 3;
+        var programs = Enumerable.Range(0, Programs).Select(_ => Task.Run(() => TraceOfAProgram(Seed, Minutes))).ToList();
+        string here = Trace(Seed, Minutes), again = Trace(Seed, Minutes);
+
+        Assert.Equal(here, again);
+        foreach (var program in programs)
+            Assert.Equal(here, await program);
     }
 
-    // Where the car was, and the score, every game second of a few minutes, with what came up.
-    private static string Trace(int seed)
+    // The car, the run, the police and the boss every game second.
+    private static string Trace(int seed, double minutes)
     {
-        var samples = new List<string>();
-        var report = Soak.Play(seed, minutes: 3, everyFrame: () =>
+        using var trace = new StringWriter();
+        Soak.Play(seed, minutes, trace: trace);
+        return trace.ToString();
+    }
+
+    // The same, from the playtest program on its own.
+    private static string TraceOfAProgram(int seed, double minutes)
+    {
+        string file = Path.GetTempFileName();
+        try
         {
-            if (Time.FrameCount % 60 == 0 && GameController.Instance?.Player is { } car)
-                samples.Add($"{car.Node.Position} {GameAttribute.Instance?.Distance:0.000}");
-        });
-        return string.Join('\n', samples) + string.Join(',', report.Seen);
+            string[] arguments = [typeof(Soak).Assembly.Location, "soak", "--seed", $"{seed}", "--minutes", $"{minutes}", "--trace", file];
+            using var program = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+            string report = program.StandardOutput.ReadToEnd();
+            program.WaitForExit();
+            Assert.True(program.ExitCode == 0, report);
+            return File.ReadAllText(file);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
     }
 }
