@@ -39,6 +39,15 @@ public static class Frontage
     /// <summary>Where window <paramref name="bay"/> of <paramref name="bays"/> lies along the front.</summary>
     public static float BayZ(int bay, int bays) => CentreZ + (bay - (bays - 1) / 2f) * (Width / bays);
 
-    /// <summary>The same answer for the same building, floor and bay, so copies of one kind look alike.</summary>
-    public static bool Chance(int seed, int a, int b, int percent) => (uint)HashCode.Combine(seed, a, b) % 100 < percent;
+    /// <summary>
+    /// The same answer for the same building, floor and bay, so copies of one kind look alike, and the same in every
+    /// launch: the runtime's own hash is salted per process, so the mix here is a fixed one.
+    /// </summary>
+    public static bool Chance(int seed, int a, int b, int percent) => Mix(Mix(Mix(2166136261u, seed), a), b) % 100 < percent;
+
+    private static uint Mix(uint hash, int value)
+    {
+        hash = (hash ^ (uint)value) * 16777619u;
+        return hash ^ (hash >> 15);
+    }
 }
