@@ -44,7 +44,7 @@ internal static partial class AdViews
         });
         badge.Node.LocalPosition = new Vector3(-StageWidth / 2f + 90f, (top ? -1f : 1f) * BannerHeight / 2f, 0f);
         Text(badge.Node, "AD", 44f, new Vector2(110f, 70f), 0f, Palette.Outline, bold: true);
-        var caption = Text(strip.Node, "Placeholder banner: " + placement, 40f, new Vector2(StageWidth - 260f, BannerHeight - 30f),
+        var caption = Text(strip.Node, "Ad space: " + placement, 40f, new Vector2(StageWidth - 260f, BannerHeight - 30f),
             0f, Palette.Outline);
         caption.Node.LocalPosition = new Vector3(60f, (top ? -1f : 1f) * BannerHeight / 2f, 0f);
         return (strip.Node, strip.Node.Add(new Button()));
