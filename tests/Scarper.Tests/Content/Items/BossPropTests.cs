@@ -2,7 +2,6 @@ using Scarper.Content.Items;
 using Scarper.Content.Items.Bosses;
 using Scarper.Content.Vehicles.Bosses;
 using Scarper.Game.Hazards;
-using Scarper.Game.Progress;
 using RunRoad = Scarper.Tests.Game.Run.Road;
 
 namespace Scarper.Tests.Content.Items;
@@ -10,25 +9,8 @@ namespace Scarper.Tests.Content.Items;
 public sealed class BossPropTests
 {
     /// <summary>A run in which the boss of that name comes at once and the player cannot be hurt.</summary>
-    private static BossManager Coming(RunRoad road, string boss)
-    {
-        GameData.SaveTutorial(false);
-        var node = new Node("Bosses");
-        var manager = node.Add(new BossManager
-        {
-            minimunTimeUntilFirstTimeBossAppears = 0f,
-            minimunTimeBetweenBossAppearances = 0f,
-            bossAppearanceProbability = 100f,
-            bossPrefabs = [ItemCatalogue.Bosses.Single(template => template.Name == boss)],
-        });
-        node.Spawn();
-        BossBindings.Bind();
-        road.Frames(1);
-        road.Started();
-        road.World.State.Ageless = true;
-        road.Until(() => manager.BossHasAppeared, seconds: 2f);
-        return manager;
-    }
+    private static BossManager Coming(RunRoad road, string boss) =>
+        BossComing.Bring(road, ItemCatalogue.Bosses.Single(template => template.Name == boss));
 
     [Fact]
     public void The_helicopter_boss_flashes_its_siren_lamps_blue_and_red_in_turn_without_a_wail()

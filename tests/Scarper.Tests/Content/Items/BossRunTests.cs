@@ -1,7 +1,6 @@
 using Scarper.Content.Items;
 using Scarper.Content.Items.Bosses;
 using Scarper.Game.Hazards;
-using Scarper.Game.Progress;
 using RunRoad = Scarper.Tests.Game.Run.Road;
 
 namespace Scarper.Tests.Content.Items;
@@ -24,23 +23,8 @@ public sealed class BossRunTests
         Log.Written += OnLog;
         try
         {
-            GameData.SaveTutorial(false);
             RunRoad.ActiveHazards();
-            var node = new Node("Bosses");
-            var manager = node.Add(new BossManager
-            {
-                minimunTimeUntilFirstTimeBossAppears = 0f,
-                minimunTimeBetweenBossAppearances = 0f,
-                bossAppearanceProbability = 100f,
-                bossPrefabs = [ItemCatalogue.Bosses[index]],
-            });
-            node.Spawn();
-            BossBindings.Bind();
-            road.Frames(1);
-            road.Started();
-            road.World.State.Ageless = true;
-
-            road.Until(() => manager.BossHasAppeared, seconds: 2f);
+            var manager = BossComing.Bring(road, ItemCatalogue.Bosses[index]);
             var launcher = manager.BossInstances[0].Node.GetInChildren<BombLauncher>(includeInactive: true)!;
             var pool = launcher.Node.Require<Pull>().pull;
             int thrown = 0, landed = 0, shadowsInTheAir = 0, shadowsOnTheRoad = 0;
